@@ -8,11 +8,17 @@ public sealed partial class ParticleSystem
     private const float kShortestCycle = 0.01f;
     private const float kShortestLife = 0.001f;
 
+    /// <summary>Moments this close count as the same, so that frame times summed in floats land on their marks.</summary>
+    private const float kTimeSlack = 1e-5f;
+
     /// <summary>Emission counts are whole particles; this much below a whole still counts, against float drift.</summary>
     private const float kCountSlack = 1e-4f;
 
     private Particle[] particles = [];
     private int count;
+
+    /// <summary>The live particles, for tests and tools.</summary>
+    internal ReadOnlySpan<Particle> Particles => particles.AsSpan(0, count);
     private Vector3 centre;
 
     /// <summary>Advances this effect alone by <paramref name="seconds"/>: ages, moves and emits. The frame does
@@ -36,17 +42,14 @@ public sealed partial class ParticleSystem
         for (int i = 0; i < count;)
         {
             ref var p = ref particles[i];
-            p.Age += dt;
-            if (p.Age >= p.Lifetime - 1e-5f)
+            Step(ref p, dt, gravity, keep);
+            if (p.Age >= p.Lifetime - kTimeSlack)
             {
                 var died = p;
                 particles[i] = particles[--count];
                 OnDeath(in died);
                 continue;
             }
-            p.Velocity = (p.Velocity + gravity * dt) * keep;
-            p.Position += p.Velocity * dt;
-            p.Rotation += p.Spin * dt;
             i++;
         }
     }
@@ -86,7 +89,7 @@ public sealed partial class ParticleSystem
             cycleTime += step;
             frameOffset += step;
             t -= step;
-            if (cycleTime < duration - 1e-6f) continue;
+            if (cycleTime < duration - kTimeSlack) continue;
             if (Looping) { cycleTime = 0f; ResetBursts(); }
             else { cycleTime = duration; isEmitting = false; }
         }
@@ -129,7 +132,7 @@ public sealed partial class ParticleSystem
             while (burstsFired[b] < Math.Max(1, burst.Cycles))
             {
                 float at = burst.Time + burstsFired[b] * burst.Interval;
-                if (at >= cycleTime + step) break;
+                if (at >= cycleTime + step - kTimeSlack) break;
                 burstsFired[b]++;
                 int n = (int)MathF.Round(burst.Count.Pick());
                 float born = frameOffset + MathF.Max(0f, at - cycleTime);
@@ -183,12 +186,17 @@ public sealed partial class ParticleSystem
         OnBirth(in p);
     }
 
-    private void AgeOne(ref Particle p, float dt)
+    private void AgeOne(ref Particle p, float dt) =>
+        Step(ref p, dt, GravityVector(), Damping > 0f ? MathF.Exp(-Damping * dt) : 1f);
+
+    /// <summary>Moves by the mean of the speeds before and after, so a fall under gravity lands where it should
+    /// whatever the frame rate.</summary>
+    private static void Step(ref Particle p, float dt, Vector3 gravity, float keep)
     {
         p.Age += dt;
-        p.Velocity += GravityVector() * dt;
-        if (Damping > 0f) p.Velocity *= MathF.Exp(-Damping * dt);
-        p.Position += p.Velocity * dt;
+        var before = p.Velocity;
+        p.Velocity = (before + gravity * dt) * keep;
+        p.Position += (before + p.Velocity) * (0.5f * dt);
         p.Rotation += p.Spin * dt;
     }
 
