@@ -8,6 +8,9 @@ namespace Engine;
 /// </summary>
 public sealed class Animation : Component
 {
+    /// <summary>A clip that ends within this of its length has ended: frame times summed in floats fall short.</summary>
+    private const float kTimeSlack = 1e-5f;
+
     /// <summary>The objects one clip moves, with the values its still channels keep.</summary>
     private sealed class Target
     {
@@ -100,7 +103,7 @@ public sealed class Animation : Component
     {
         if (!IsPlaying || current == null) return;
         Elapsed += (UseUnscaledTime ? Time.UnscaledDeltaTime : Time.DeltaTime) * Speed;
-        bool ended = current.Wrap == WrapMode.Once && (Speed >= 0f ? Elapsed >= current.Length : Elapsed <= 0f);
+        bool ended = current.Wrap == WrapMode.Once && (Speed >= 0f ? Elapsed >= current.Length - kTimeSlack : Elapsed <= kTimeSlack);
         Sample();
         if (ended) IsPlaying = false;
     }

@@ -55,7 +55,7 @@ public sealed partial class TrailRenderer : QuadRenderer
     {
         clock += UseUnscaledTime ? Time.UnscaledDeltaTime : Time.DeltaTime;
         DropOldPoints();
-        if (!Emitting) return;
+        if (!Emitting || Lifetime <= 0f) return;
         var here = Transform.Position;
         if (pointCount == 0 || Vector3.Distance(Newest, here) >= MinVertexDistance) Push(here);
     }

@@ -10,6 +10,8 @@ namespace Engine;
 /// </summary>
 public static class Tween
 {
+    private const float kTimeSlack = 1e-5f;
+
     /// <summary>Calls <paramref name="step"/> with the eased share (0 to 1) each frame for the given seconds.</summary>
     public static IEnumerator Run(float seconds, Ease ease, Action<float> step) => Run(null, seconds, ease, step);
 
@@ -90,13 +92,16 @@ public static class Tween
     private static IEnumerator Run(Transform? owner, float seconds, Ease ease, Action<float> step)
     {
         float elapsed = 0f;
-        while (elapsed < seconds)
+        while (seconds > 0f)
         {
             yield return null;
             if (owner != null && !owner.Exists()) yield break;
             elapsed += Time.DeltaTime;
-            step(Easing.Evaluate(ease, elapsed / seconds));
+            float share = elapsed / seconds;
+            // Frame times summed in floats fall a hair short; a tween that is all but done lands now.
+            if (share >= 1f - kTimeSlack) break;
+            step(Easing.Evaluate(ease, share));
         }
-        if (seconds <= 0f && (owner == null || owner.Exists())) step(1f);
+        if (owner == null || owner.Exists()) step(1f);
     }
 }
