@@ -74,10 +74,10 @@ public sealed partial class ParticleSystem
             (x, y) = (x * c - y * s, x * s + y * c);
         }
         QuadFacing.Add(batch, Texture, Blend, eye,
-            new QuadVertex(at - x - y, new Vector2(0, 1), color),
-            new QuadVertex(at - x + y, new Vector2(0, 0), color),
-            new QuadVertex(at + x + y, new Vector2(1, 0), color),
-            new QuadVertex(at + x - y, new Vector2(1, 1), color));
+            new QuadVertex(at - x - y, new Vector2(0, 0), color),
+            new QuadVertex(at - x + y, new Vector2(0, 1), color),
+            new QuadVertex(at + x + y, new Vector2(1, 1), color),
+            new QuadVertex(at + x - y, new Vector2(1, 0), color));
     }
 
     /// <summary>A card long along the flight, its texture's width running tail to head.</summary>
@@ -93,10 +93,10 @@ public sealed partial class ParticleSystem
         var head = at + along * (length * 0.5f);
         var tail = at - along * (length * 0.5f);
         QuadFacing.Add(batch, Texture, Blend, eye,
-            new QuadVertex(tail - side, new Vector2(0, 1), color),
-            new QuadVertex(tail + side, new Vector2(0, 0), color),
-            new QuadVertex(head + side, new Vector2(1, 0), color),
-            new QuadVertex(head - side, new Vector2(1, 1), color));
+            new QuadVertex(tail - side, new Vector2(0, 0), color),
+            new QuadVertex(tail + side, new Vector2(0, 1), color),
+            new QuadVertex(head + side, new Vector2(1, 1), color),
+            new QuadVertex(head - side, new Vector2(1, 0), color));
         return true;
     }
 }

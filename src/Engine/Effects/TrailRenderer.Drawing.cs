@@ -20,10 +20,10 @@ public sealed partial class TrailRenderer
             var side = Side(k, n, liveHead, eye, out var color);
             float u0 = (k - 1) / (float)(n - 1), u1 = k / (float)(n - 1);
             QuadFacing.Add(batch, Texture, Blend, eye,
-                new QuadVertex(prevPos - prevSide, new Vector2(u0, 1), prevColor),
-                new QuadVertex(prevPos + prevSide, new Vector2(u0, 0), prevColor),
-                new QuadVertex(pos + side, new Vector2(u1, 0), color),
-                new QuadVertex(pos - side, new Vector2(u1, 1), color));
+                new QuadVertex(prevPos - prevSide, new Vector2(u0, 0), prevColor),
+                new QuadVertex(prevPos + prevSide, new Vector2(u0, 1), prevColor),
+                new QuadVertex(pos + side, new Vector2(u1, 1), color),
+                new QuadVertex(pos - side, new Vector2(u1, 0), color));
             prevPos = pos;
             prevSide = side;
             prevColor = color;
