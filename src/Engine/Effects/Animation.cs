@@ -21,8 +21,8 @@ public sealed class Animation : Component
     }
 
     private List<AnimationClip> clips = [];
-    private readonly List<Target> targets = [];
-    private readonly List<(Action<float> Setter, Curve Curve)> custom = [];
+    private List<Target> targets = [];
+    private List<(Action<float> Setter, Curve Curve)> custom = [];
     private AnimationClip? current;
 
     /// <summary>The clip that <see cref="Play()"/> plays, and plays by itself when the object first wakes.</summary>
@@ -110,7 +110,10 @@ public sealed class Animation : Component
 
     protected internal override void OnCloned(Component original)
     {
+        // The copy poses its own objects: fresh bindings, found again below the copy.
         clips = [.. clips];
+        targets = [];
+        custom = [];
         IsPlaying = false;
         if (current != null) Bind(current);
     }

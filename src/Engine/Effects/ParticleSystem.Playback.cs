@@ -5,6 +5,7 @@ namespace Engine;
 public sealed partial class ParticleSystem
 {
     private bool isPlaying;
+    private bool awakePending;
     private bool isEmitting;
     private bool hasPlayed;
     private bool stopActionDone;
@@ -16,10 +17,10 @@ public sealed partial class ParticleSystem
     private Vector3 lastPosition;
 
     /// <summary>Playing: emitting, waiting for its delay, or letting its last particles finish.</summary>
-    public bool IsPlaying => isPlaying;
+    public bool IsPlaying => isPlaying || awakePending;
 
     /// <summary>Still letting new particles go.</summary>
-    public bool IsEmitting => isEmitting;
+    public bool IsEmitting => isEmitting || awakePending;
 
     /// <summary>Seconds into the present cycle.</summary>
     public float PlaybackTime => cycleTime;
@@ -28,6 +29,7 @@ public sealed partial class ParticleSystem
     public void Play(bool withChildren = true)
     {
         if (withChildren) ForChildren(static c => c.Play(true));
+        awakePending = false;
         if (isPlaying && isEmitting) return;
         isPlaying = isEmitting = hasPlayed = true;
         stopActionDone = false;
@@ -42,7 +44,7 @@ public sealed partial class ParticleSystem
     public void Stop(bool withChildren = true, bool clear = false)
     {
         if (withChildren) ForChildren(clear ? static c => c.Stop(true, true) : static c => c.Stop(true, false));
-        isEmitting = false;
+        isEmitting = awakePending = false;
         if (clear) Clear(withChildren: false);
     }
 
@@ -70,7 +72,7 @@ public sealed partial class ParticleSystem
     /// <summary>Has particles, or will have: it or (with children) any child effect.</summary>
     public bool IsAlive(bool withChildren = true)
     {
-        if (isEmitting || count > 0) return true;
+        if (isEmitting || awakePending || count > 0) return true;
         return withChildren && AnyChildAlive(Transform);
     }
 

@@ -25,6 +25,7 @@ public sealed partial class ParticleSystem
     /// this by itself; call it to start an effect part-way through.</summary>
     public void Simulate(float seconds)
     {
+        if (awakePending) Play(withChildren: false);
         var position = Transform.Position;
         if (seconds > 0f)
         {

@@ -25,6 +25,7 @@ public sealed partial class ParticleSystem
         if (sub == this) throw new ArgumentException("an effect cannot be its own sub-effect", nameof(sub));
         sub.isSubEmitter = true;
         sub.Stop(withChildren: false);
+        sub.awakePending = false;
         subEmitters.Add(sub);
         subRules.Add(new SubEmitterRule(when, count, inheritColor));
     }

@@ -114,11 +114,11 @@ public sealed partial class ParticleSystem : QuadRenderer
     protected internal override void OnEnable()
     {
         lastPosition = Transform.Position;
-        if (PlayOnAwake && !isSubEmitter)
-        {
-            Clear(withChildren: false);
-            Play(withChildren: false);
-        }
+        if (!PlayOnAwake || isSubEmitter) return;
+        // Played at this frame's late step, so that code which adds the effect and then sets it up (a delay,
+        // a place) is heard first. Play, Stop or Restart before then decide for themselves.
+        Clear(withChildren: false);
+        awakePending = true;
     }
 
     protected internal override void LateUpdate()

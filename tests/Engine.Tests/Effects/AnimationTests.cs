@@ -108,4 +108,18 @@ public sealed class AnimationTests
         Assert.True(anim.IsPlaying);
         Assert.Equal(0.5f, go.Transform.LocalPosition.Y, 2);
     }
+
+    [Fact]
+    public void ACloneAnimatesItsOwnObjects()
+    {
+        var (root, arm, anim) = Rig(Slide(WrapMode.Loop));
+        anim.Play("Slide");
+        Fx.Frames(15);
+        var copy = GameObject.Clone(root);
+        var copyArm = copy.Transform.Find("Hinge/Arm")!;
+        copy.GetComponent<Animation>()!.Play("Slide");
+        Fx.Frames(15);
+        Assert.Equal(1f, arm.LocalPosition.X, 3);
+        Assert.Equal(0.5f, copyArm.LocalPosition.X, 3);
+    }
 }

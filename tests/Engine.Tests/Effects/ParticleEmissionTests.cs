@@ -189,4 +189,27 @@ public sealed class ParticleEmissionTests
         ps.Emit(50);
         foreach (var p in ps.Particles) Assert.Equal(2f, p.Position.Length(), 3);
     }
+
+    [Fact]
+    public void PlayOnAwakeHearsTheSetUpMadeAfterTheEffectWasAdded()
+    {
+        Runtime.Boot(1);
+        var go = new GameObject("hit");
+        var ps = go.AddComponent<ParticleSystem>(); // wakes at once on an active object
+        ps.RateOverTime = 0f;
+        ps.StartDelay = 0.5f;
+        ps.Bursts.Add(new Burst(0f, 5));
+        go.Transform.Position = new Vector3(4, 0, 0);
+        Assert.True(ps.IsPlaying);
+        Fx.Frames(29);
+        Assert.Equal(0, ps.ParticleCount);
+        Fx.Frames(2);
+        Assert.Equal(5, ps.ParticleCount);
+
+        var quiet = new GameObject("quiet").AddComponent<ParticleSystem>();
+        quiet.Stop();
+        Fx.Frames(60);
+        Assert.False(quiet.IsPlaying);
+        Assert.Equal(0, quiet.ParticleCount);
+    }
 }
