@@ -28,6 +28,7 @@ public static class Runtime
         Scenes.Reset();
         Resources.Reset();
         Rng.Seed(seed);
+        AppLife.Reset();
         fixedAccumulator = 0;
         Focused = true;
         Paused = false;
