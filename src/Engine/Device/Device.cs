@@ -99,6 +99,9 @@ public static class Device
     /// <summary>The system language, as an English name ("English", "German", ...).</summary>
     public static string Language { get; set; } = "English";
 
+    /// <summary>What <see cref="Language"/> holds when the device cannot tell.</summary>
+    public const string UnknownLanguage = "Unknown";
+
     /// <summary>The app's private folder: save files, preferences.</summary>
     public static string DataFolder { get; set; } = Path.GetTempPath();
 
