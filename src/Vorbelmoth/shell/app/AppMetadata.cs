@@ -26,8 +26,12 @@ public static class Metadata
 
     static readonly Dictionary<string, string> RegionCodes = new()
     {
-        ["en_US"] = "en-US", ["en_AU"] = "en-AU", ["en_CA"] = "en-CA", ["en_GB"] = "en-GB",
-        ["es_ES"] = "es-ES", ["fr_FR"] = "fr-FR",
+        ["en_US"] = "en-US",
+        ["en_AU"] = "en-AU",
+        ["en_CA"] = "en-CA",
+        ["en_GB"] = "en-GB",
+        ["es_ES"] = "es-ES",
+        ["fr_FR"] = "fr-FR",
     };
 
     /// <summary>The console's code of a store-listing language.</summary>

@@ -35,7 +35,8 @@ public readonly partial struct Super : IEquatable<Super>
     }
 
     public Super(float AFloat) : this(float.IsPositiveInfinity(AFloat) ? 1 : AFloat,
-        float.IsPositiveInfinity(AFloat) ? kInfinityTens : 0) { }
+        float.IsPositiveInfinity(AFloat) ? kInfinityTens : 0)
+    { }
 
     /// <summary>A pair taken as it is, without normalising (the rounding functions keep their tens).</summary>
     static Super Unnormalised(float b, int t) => new(b, t, NoNormalising.Value);
