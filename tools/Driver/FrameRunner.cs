@@ -8,7 +8,7 @@ namespace Driver;
 /// request is out: then each frame takes its real 1/60 s, so time limits and servers see a true pace.
 /// The wall clock is the real one at launch plus the frames run plus any shift.
 /// </summary>
-public sealed class FrameRunner(OffscreenDrawing drawing, Stats stats, bool drawEveryFrame)
+public sealed class FrameRunner(Action<float> frame, OffscreenDrawing drawing, Stats stats, bool drawEveryFrame)
 {
     public const int FramesPerSecond = 60;
     public const float Step = 1f / FramesPerSecond;
@@ -43,7 +43,7 @@ public sealed class FrameRunner(OffscreenDrawing drawing, Stats stats, bool draw
         long allocatedBefore = GC.GetAllocatedBytesForCurrentThread();
         framesRun++;
         UpdateWall();
-        Runtime.Frame(Step);
+        frame(Step);
         double stepMs = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
         double? drawMs = null;
         if (drawEveryFrame) drawMs = drawing.Draw();

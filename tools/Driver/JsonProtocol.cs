@@ -1,3 +1,4 @@
+using System.Text.Encodings.Web;
 using System.Text.Json;
 using System.Text.Json.Nodes;
 
@@ -21,11 +22,14 @@ public static class JsonProtocol
         return (items[0].GetString()!, new CommandArgs(items[0].GetString()!, items[1..]));
     }
 
+    // Answers are read by people as well as scripts: quotes, accents and "+" stay as they are.
+    private static readonly JsonSerializerOptions Readable = new() { Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
+
     public static string Ok(JsonNode? value) =>
-        new JsonObject { ["ok"] = true, ["value"] = value }.ToJsonString();
+        new JsonObject { ["ok"] = true, ["value"] = value }.ToJsonString(Readable);
 
     public static string Fail(string error) =>
-        new JsonObject { ["ok"] = false, ["error"] = error }.ToJsonString();
+        new JsonObject { ["ok"] = false, ["error"] = error }.ToJsonString(Readable);
 }
 
 /// <summary>A command's arguments, read with the type each position wants.</summary>
