@@ -194,11 +194,19 @@ public static class PathResolver
 public static class TypeFinder
 {
     private static readonly Dictionary<string, Type?> found = [];
+    private static readonly List<Assembly> places = [typeof(Vorbelmoth.GameEntry).Assembly, typeof(Runtime).Assembly];
+
+    /// <summary>Adds a place to look in after the game and the engine (the driver's own tests).</summary>
+    public static void AlsoSearch(Assembly assembly)
+    {
+        if (places.Contains(assembly)) return;
+        places.Add(assembly);
+        found.Clear();
+    }
 
     public static Type? Find(string name)
     {
         if (found.TryGetValue(name, out var t)) return t;
-        Assembly[] places = [typeof(Vorbelmoth.GameEntry).Assembly, typeof(Runtime).Assembly];
         t = places.SelectMany(Types).FirstOrDefault(x => x.Name == name && !x.IsNested)
             ?? places.SelectMany(Types).FirstOrDefault(x => x.Name == name && !x.Name.Contains('<'));
         return found[name] = t;
