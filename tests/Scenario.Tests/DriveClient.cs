@@ -113,9 +113,26 @@ public sealed class DriveClient : IDisposable
     /// <summary>Ends the run as closing the window does (the game saves), and waits for the process to end.</summary>
     public void Quit()
     {
-        Send("quit");
+        CollectLog();
+        var answer = Exchange(["quit"]);
+        if (answer["ok"]?.GetValue<bool>() != true) throw new DriveException("quit: " + answer["error"]);
         WaitForExit();
+        FailOnLoggedErrors(QuitLines());
     }
+
+    /// <summary>What the game logged while quitting: the log file's lines after the last one seen over the pipe.</summary>
+    private IEnumerable<LogLine> QuitLines()
+    {
+        var file = Path.Combine(DataFolder, LogFileName);
+        if (!File.Exists(file)) return [];
+        // A line of the file reads "date time level text".
+        return File.ReadAllLines(file)
+            .Select(l => l.Split(' ', 4))
+            .Where(p => p.Length == 4 && p[2] is "error" or "exception")
+            .Select(p => new LogLine(p[2], p[3]));
+    }
+
+    private const string LogFileName = "log.txt";
 
     /// <summary>One command; its value, or a <see cref="DriveException"/> with the driver's complaint.</summary>
     public JsonNode? Send(params object?[] command)
@@ -144,6 +161,11 @@ public sealed class DriveClient : IDisposable
         var answer = Exchange(["log"]);
         var lines = answer["value"]?.Deserialize<List<LogLine>>(Json) ?? [];
         collected.AddRange(lines);
+        FailOnLoggedErrors(lines);
+    }
+
+    private static void FailOnLoggedErrors(IEnumerable<LogLine> lines)
+    {
         var bad = lines.Where(l => l.Level is "error" or "exception").ToList();
         if (bad.Count > 0) throw new DriveException("the game logged:\n" + string.Join("\n", bad.Select(l => $"{l.Level}: {l.Text}")));
     }
