@@ -60,8 +60,9 @@ public sealed class DriveClient : IDisposable
         new(Directory.CreateTempSubdirectory("vorbelmoth-scenario-").FullName, ownsFolder: true,
             options.Contains("--seed") ? options : ["--seed", "1", .. options]);
 
-    /// <summary>Launches the game again on a folder a run before has used (that run must have ended).</summary>
-    public static DriveClient Relaunch(string dataFolder, params string[] options) =>
+    /// <summary>Launches the game on a folder the caller keeps: a relaunch is a second client on the same
+    /// folder once the first has ended.</summary>
+    public static DriveClient StartOn(string dataFolder, params string[] options) =>
         new(dataFolder, ownsFolder: false, options.Contains("--seed") ? options : ["--seed", "1", .. options]);
 
     public void Frames(int n) => Send("frames", n);
