@@ -17,6 +17,9 @@ public static class Runtime
     /// <summary>Raised before the physics bodies step (colliders follow their objects here).</summary>
     public static event Action<float>? PhysicsStep;
 
+    /// <summary>Raised right after this frame's touches are read, before any frame step: the UI's buttons take theirs here.</summary>
+    public static event Action? InputRead;
+
     /// <summary>Raised after the frame steps and before drawing: sound sources follow their objects here.</summary>
     public static event Action? AfterFrame;
 
@@ -46,6 +49,7 @@ public static class Runtime
 
         WebAccess.DeliverCompleted();
         Input.BeginFrame();
+        InputRead?.Invoke();
 
         fixedAccumulator += Time.DeltaTime;
         double fixedStart = Time.Now;
