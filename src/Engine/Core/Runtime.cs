@@ -1,7 +1,7 @@
 namespace Engine;
 
 /// <summary>
-/// The frame. Input; physics steps of 0.02 game seconds; frame steps; sequences; late steps; destruction.
+/// The frame. Replies of web requests; input; physics steps of 0.02 game seconds; frame steps; sequences; late steps; destruction.
 /// The host calls <see cref="Frame"/> sixty times a second and <see cref="Draw"/> after it.
 /// </summary>
 public static class Runtime
@@ -48,6 +48,7 @@ public static class Runtime
         Time.DeltaTime = real * Time.Scale;
         Time.UnscaledNow += real;
 
+        WebAccess.DeliverCompleted();
         Input.BeginFrame();
         InputRead?.Invoke();
 
