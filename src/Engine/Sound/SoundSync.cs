@@ -72,6 +72,17 @@ internal static class SoundSync
         wanted[voice].Stop = true;
     }
 
+    /// <summary>Voices that belong to a source, fading ones included.</summary>
+    internal static int BusyVoices
+    {
+        get
+        {
+            int n = 0;
+            foreach (var o in owners) if (o != null) n++;
+            return n;
+        }
+    }
+
     internal static bool Finished(int voice) => voice < 0 || status[voice].Finished && status[voice].Generation == wanted[voice].Generation;
 
     internal static double Position(int voice) =>
