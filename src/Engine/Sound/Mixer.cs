@@ -32,7 +32,7 @@ public static class Mixer
     private static readonly VoiceCommand[] commands = new VoiceCommand[MaxVoices];
     private static readonly Voice[] voices = InitialVoices();
     private static readonly Limiter limiter = new();
-    private static float master;
+    private static float master = 1;
     private static long renderedFrames;
 
     /// <summary>How many frames have been rendered; the sources watch it to notice a missing device.</summary>
@@ -99,7 +99,7 @@ public static class Mixer
                 for (int v = 0; v < MaxVoices; v++) voices[v] = new Voice();
             }
             limiter.Reset();
-            master = 0;
+            master = volume;
         }
     }
 
