@@ -42,7 +42,7 @@ public sealed class MixerTests
         source.Loop = true;
         source.Play();
         var sound = SoundKit.Frames(70); // a little over one lap of 1 s
-        int seam = 2 * tune.Frames + 2 * 800; // the clip starts one block after the first frame
+        int seam = 2 * tune.Frames; // the clip starts with the first block
         float atSeam = SoundKit.MaxJump(sound.AsSpan(seam - 200, 400));
         float inside = SoundKit.MaxJump(samples.AsSpan(20000, 40000));
         Assert.True(atSeam <= 1.5f * inside, $"jump at the loop point {atSeam}, inside the tune {inside}");
