@@ -83,7 +83,8 @@ public sealed class AudioSource : Component
     {
         StopMain();
         paused = false;
-        if (clip == null) return;
+        // As with one-shots: a source on an inactive object stays silent.
+        if (clip == null || !IsLive) return;
         waiting = clip;
         clip.Prepare();
         SoundSync.Register(this);
@@ -210,7 +211,7 @@ public sealed class AudioSource : Component
         pan = Math.Clamp(PanStereo, -1, 1);
         float blend = Math.Clamp(SpatialBlend, 0, 1);
         if (blend <= 0) return;
-        var listener = AudioListener.Current();
+        var listener = SoundSync.Listener;
         if (listener == null) return;
         var offset = Transform.Position - listener.Position;
         float distance = offset.Length();

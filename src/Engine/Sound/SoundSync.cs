@@ -88,8 +88,26 @@ internal static class SoundSync
     internal static double Position(int voice) =>
         voice >= 0 && status[voice].Generation == wanted[voice].Generation ? status[voice].Position : 0;
 
+    private static Transform? listener;
+    private static bool listenerFound;
+
+    /// <summary>Where spatial sounds are heard from this frame; looked up once, by the first source that asks.</summary>
+    internal static Transform? Listener
+    {
+        get
+        {
+            if (!listenerFound)
+            {
+                listener = AudioListener.Current();
+                listenerFound = true;
+            }
+            return listener;
+        }
+    }
+
     private static void Step()
     {
+        listenerFound = false;
         ForgetOtherWorlds();
         for (int i = sources.Count - 1; i >= 0; i--)
         {

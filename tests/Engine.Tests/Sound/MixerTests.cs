@@ -196,6 +196,22 @@ public sealed class MixerTests
         Assert.False(source.IsPlaying);
     }
 
+    [Fact]
+    public void RenderingAllocatesNothing()
+    {
+        SoundKit.Boot();
+        var source = Source(SoundKit.Sine("hum", 300, Mixer.SampleRate));
+        source.Loop = true;
+        source.Play();
+        source.PlayOneShot(SoundKit.Sine("blip", 600, 4800));
+        SoundKit.Frames(3);
+        var block = new float[512 * Mixer.Channels];
+        Mixer.Render(block);
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        for (int i = 0; i < 20; i++) Mixer.Render(block);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+
     private static float[] Mono(float[] stereo) => Channel(stereo, 0);
 
     private static float[] Channel(float[] stereo, int c)

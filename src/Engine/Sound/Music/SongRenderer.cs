@@ -11,9 +11,30 @@ public static class SongRenderer
         int frames = song.Frames;
         var mix = new double[frames * 2];
         double framesPerStep = song.StepSeconds * Mixer.SampleRate;
-        // A drum hit or a repeated note sounds the same each time: render it once.
-        var cache = new Dictionary<(string, double, int), float[]>();
+        var notes = Placed(song, framesPerStep);
+        // A drum hit or a repeated note sounds the same each time: each distinct one is rendered once,
+        // and the distinct ones side by side on the worker threads.
+        var distinct = notes.Select(n => n.Key).Distinct().ToArray();
+        var rendered = new float[distinct.Length][];
+        Parallel.For(0, distinct.Length, i =>
+        {
+            var (track, ratio, steps) = distinct[i];
+            rendered[i] = SynthRenderer.Render(song.Tracks[track].Instrument, ratio, steps * song.StepSeconds);
+        });
+        var byKey = new Dictionary<NoteKey, float[]>();
+        for (int i = 0; i < distinct.Length; i++) byKey[distinct[i]] = rendered[i];
+        foreach (var n in notes) AddWrapped(mix, byKey[n.Key], n.Start, n.Left, n.Right);
+        return ToLevel(mix, song.Level);
+    }
 
+    private readonly record struct NoteKey(string Track, double Ratio, int Steps);
+
+    private readonly record struct PlacedNote(NoteKey Key, int Start, double Left, double Right);
+
+    /// <summary>Every note of the tune in order, with where it starts and how loud it is on each side.</summary>
+    private static List<PlacedNote> Placed(SongDef song, double framesPerStep)
+    {
+        var notes = new List<PlacedNote>();
         int stepAt = 0;
         foreach (var name in song.Order)
         {
@@ -25,20 +46,17 @@ public static class SongRenderer
                 foreach (var e in events)
                 {
                     int start = (int)Math.Round((stepAt + e.Step) * framesPerStep);
+                    double gain = track.Volume * e.Velocity / Math.Sqrt(e.Pitches.Length);
                     foreach (var pitch in e.Pitches)
                     {
                         double ratio = double.IsNaN(pitch) ? 1 : pitch / track.Instrument.ReferenceFrequency;
-                        var key = (trackName, ratio, e.Length);
-                        if (!cache.TryGetValue(key, out var note))
-                            cache[key] = note = SynthRenderer.Render(track.Instrument, ratio, e.Length * song.StepSeconds);
-                        double gain = track.Volume * e.Velocity / Math.Sqrt(e.Pitches.Length);
-                        AddWrapped(mix, note, start, gain * left, gain * right);
+                        notes.Add(new PlacedNote(new NoteKey(trackName, ratio, e.Length), start, gain * left, gain * right));
                     }
                 }
             }
             stepAt += pattern.Steps;
         }
-        return ToLevel(mix, song.Level);
+        return notes;
     }
 
     private static void AddWrapped(double[] mix, float[] note, int start, double left, double right)

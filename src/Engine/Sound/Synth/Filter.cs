@@ -9,6 +9,8 @@ internal struct Filter
     private readonly FilterStage stage;
     private double ic1, ic2;
     private double lag;
+    private double lastCutoff = -1;
+    private double a1, a2, a3, k, lagRate;
 
     public Filter(FilterStage stage) => this.stage = stage;
 
@@ -22,20 +24,17 @@ internal struct Filter
     public double Process(double x, double t)
     {
         double fc = Math.Min(Cutoff(t), MaxCutoff);
+        // Most filters hold still: work out the coefficients only when the cutoff moves.
+        if (fc != lastCutoff) Tune(fc);
         switch (stage.Kind)
         {
             case FilterKind.OnePoleLow:
-                lag += (1 - Math.Exp(-2 * Math.PI * fc / Mixer.SampleRate)) * (x - lag);
+                lag += lagRate * (x - lag);
                 return lag;
             case FilterKind.OnePoleHigh:
-                lag += (1 - Math.Exp(-2 * Math.PI * fc / Mixer.SampleRate)) * (x - lag);
+                lag += lagRate * (x - lag);
                 return x - lag;
         }
-        double g = Math.Tan(Math.PI * fc / Mixer.SampleRate);
-        double k = 1 / stage.Resonance;
-        double a1 = 1 / (1 + g * (g + k));
-        double a2 = g * a1;
-        double a3 = g * a2;
         double v3 = x - ic2;
         double v1 = a1 * ic1 + a2 * v3;
         double v2 = ic2 + a2 * ic1 + a3 * v3;
@@ -47,6 +46,17 @@ internal struct Filter
             FilterKind.BandPass => v1 * k,
             _ => x - k * v1 - v2,
         };
+    }
+
+    private void Tune(double fc)
+    {
+        lastCutoff = fc;
+        lagRate = 1 - Math.Exp(-2 * Math.PI * fc / Mixer.SampleRate);
+        double g = Math.Tan(Math.PI * fc / Mixer.SampleRate);
+        k = 1 / stage.Resonance;
+        a1 = 1 / (1 + g * (g + k));
+        a2 = g * a1;
+        a3 = g * a2;
     }
 
     /// <summary>Cutoffs near the Nyquist frequency make the filter meaningless; stop just short of it.</summary>

@@ -12,14 +12,30 @@ public static class Sfx
     public static SoundDef Patch(Func<SoundBuilder, SoundBuilder> build) => build(new SoundBuilder()).Def;
 
     /// <summary>Defines (or redefines) a named sound; its noise is seeded from the name, so no two sound alike.</summary>
-    public static AudioClip Define(string name, Func<SoundBuilder, SoundBuilder> build)
+    public static AudioClip Define(string name, Func<SoundBuilder, SoundBuilder> build) => Define(name, Patch(build));
+
+    public static AudioClip Define(string name, SoundDef def)
     {
-        var def = Patch(build);
         if (def.Layers.Count == 0) throw new ArgumentException($"sound {name} has no oscillator");
         if (def.Seed == 0) def.Seed = StableHash(name);
         var clip = AudioClip.Deferred(name, 1, SynthRenderer.FrameCount(def), () => SynthRenderer.Render(def));
         lock (clips) clips[name] = clip;
         return clip;
+    }
+
+    /// <summary>Defines every sound of a content file (see <see cref="SoundText"/>), e.g. "sound/effects";
+    /// a missing file is logged and defines nothing, a mistake in one throws with its line.</summary>
+    public static IReadOnlyList<AudioClip> LoadFile(string path)
+    {
+        var text = Resources.LoadText(path);
+        if (text == null)
+        {
+            Log.Warning($"no sound file {path}");
+            return [];
+        }
+        var clips = new List<AudioClip>();
+        foreach (var (name, def) in SoundText.Parse(text, path)) clips.Add(Define(name, def));
+        return clips;
     }
 
     /// <summary>The clip of a defined sound, or null (with a warning) when there is none of that name.</summary>
