@@ -95,6 +95,22 @@ public sealed class ContactTests
     }
 
     [Fact]
+    public void Joining_layers_again_while_they_overlap_catches_the_body_at_once()
+    {
+        Boot();
+        Floor(layer: 11, thickness: 2);
+        var ball = Ball(new Vector3(0, 0.25f, 0), layer: 24);
+        Seconds(0.5f);
+        Engine.Physics.IgnoreLayerCollision(11, 24);
+        Frames(12);
+        float sunk = ball.Transform.Position.Y;
+        Assert.InRange(sunk, -0.5f, 0.2f);
+        Engine.Physics.IgnoreLayerCollision(11, 24, false);
+        Seconds(1);
+        Assert.True(ball.Transform.Position.Y > sunk - 0.05f, $"fell on from {sunk} to {ball.Transform.Position.Y}");
+    }
+
+    [Fact]
     public void A_child_collider_collides_by_its_own_layer()
     {
         Boot();
