@@ -14,6 +14,18 @@ internal sealed partial class PhysicsScene
     /// <summary>A pair counts as touching once the solver pushed between them or they overlap by this little.</summary>
     private const float TouchSlop = 0.005f;
 
+    /// <summary>Once touching, a pair lets go only when the gap grows past this (a predicted contact hovers a little).</summary>
+    private const float LeaveGap = 0.02f;
+
+    /// <summary>
+    /// A pair lets go only after this many steps apart: a body stopped by a predicted contact hovers a
+    /// moment before it settles, and that is not a new landing.
+    /// </summary>
+    private const int LeaveSteps = 5;
+
+    /// <summary>A step that took this much closing speed out of a pair was a hit, even when no push was recorded.</summary>
+    private const float StopSpeed = 0.5f;
+
     private const float NoImpulse = 1e-7f;
 
     private readonly record struct PairKey(ulong A, ulong B)
@@ -29,6 +41,7 @@ internal sealed partial class PhysicsScene
         public Vector3[] Points = [];
         public Vector3 Normal; // from A toward B
         public float Impulse;
+        public int MissedSteps;
     }
 
     private enum ContactEvent { Enter, Stay, Exit, TriggerEnter, TriggerExit }
@@ -64,52 +77,65 @@ internal sealed partial class PhysicsScene
                 if (touching.TryGetValue(key, out var kept)) touchingNext[key] = kept;
                 continue;
             }
-            if (!Measure(ref cd, out float impulse, out var normal)) continue;
+            if (!Measure(ref cd, out float impulse, out float depth, out var normal)) continue;
 
             // The library's first body may be either collider's.
-            bool swapped = !SameBody(cd.Body1, a);
-            if (swapped) (a, b) = (b, a);
-            if (!touching.TryGetValue(key, out var touch))
+            if (!SameBody(cd.Body1, a)) (a, b) = (b, a);
+            bool known = touching.TryGetValue(key, out var touch);
+            bool touches = impulse > NoImpulse || depth >= (known ? -LeaveGap : -TouchSlop) || (!known && Stopped(a, b, normal));
+            if (!touches) continue;
+            if (!known)
             {
                 touch = new Touch { A = a, B = b, RelativeVelocity = VelocityBefore(b) - VelocityBefore(a) };
                 pending.Add(new Pending(ContactEvent.Enter, a, b, touch));
             }
-            else if (WantsStay(touch)) pending.Add(new Pending(ContactEvent.Stay, touch.A, touch.B, touch));
+            else if (WantsStay(touch!)) pending.Add(new Pending(ContactEvent.Stay, touch!.A, touch.B, touch));
+            touch!.MissedSteps = 0;
             touch.Normal = touch.A == a ? normal : -normal;
             touch.Impulse = impulse;
-            touch.Points = [.. scratchPoints];
+            if (touch.Points.Length != scratchPoints.Count) touch.Points = new Vector3[scratchPoints.Count];
+            scratchPoints.CopyTo(touch.Points);
             touchingNext[key] = touch;
         }
 
         foreach (var (key, touch) in touching)
-            if (!touchingNext.ContainsKey(key)) pending.Add(new Pending(ContactEvent.Exit, touch.A, touch.B, touch));
+        {
+            if (touchingNext.ContainsKey(key)) continue;
+            if (++touch.MissedSteps < LeaveSteps && touch.A.Shape != null && touch.B.Shape != null) touchingNext[key] = touch;
+            else pending.Add(new Pending(ContactEvent.Exit, touch.A, touch.B, touch));
+        }
         (touching, touchingNext) = (touchingNext, touching);
 
         GatherTriggers();
     }
 
     /// <summary>Whether a pair really touches (not just a predicted contact), with its push and points.</summary>
-    private bool Measure(ref ContactData cd, out float impulse, out Vector3 normal)
+    private bool Measure(ref ContactData cd, out float impulse, out float deepest, out Vector3 normal)
     {
         impulse = 0;
+        deepest = float.NegativeInfinity;
         normal = default;
         scratchPoints.Clear();
         bool touches = false;
+        // Points lie on the surface of a static side, else halfway between the two surfaces.
+        float onFirst = cd.Body1.Data.MotionType == MotionType.Static ? 1 : cd.Body2.Data.MotionType == MotionType.Static ? 0 : 0.5f;
         var p1 = cd.Body1.Data.Position.ToNumerics();
         var p2 = cd.Body2.Data.Position.ToNumerics();
+        // A contact that the solver used counts even when it broke as the bodies moved apart in the same step.
+        uint used = (cd.UsageMask | (cd.UsageMask >> 4)) & 0xF;
         for (int i = 0; i < 4; i++)
         {
-            if ((cd.UsageMask & (1u << i)) == 0) continue;
+            if ((used & (1u << i)) == 0) continue;
             ref var c = ref ContactAt(ref cd, i);
             var onA = p1 + c.RelativePosition1.ToNumerics();
             var onB = p2 + c.RelativePosition2.ToNumerics();
             var n = c.Normal.ToNumerics();
             float depth = Vector3.Dot(onA - onB, n);
-            if (c.Impulse <= NoImpulse && depth < -TouchSlop) continue;
             touches = true;
+            deepest = MathF.Max(deepest, depth);
             impulse += c.Impulse;
             normal += n;
-            scratchPoints.Add((onA + onB) * 0.5f);
+            scratchPoints.Add(Vector3.Lerp(onB, onA, onFirst));
         }
         if (touches && normal != Vector3.Zero) normal = Vector3.Normalize(normal);
         return touches;
@@ -133,6 +159,16 @@ internal sealed partial class PhysicsScene
     }
 
     private static Vector3 VelocityBefore(Collider c) => c.Owner?.PreStepVelocity ?? Vector3.Zero;
+
+    private static Vector3 VelocityNow(Collider c) => c.Owner?.Body?.Velocity.ToNumerics() ?? Vector3.Zero;
+
+    /// <summary>Whether B stopped closing in on A along the normal (from A toward B) during this step.</summary>
+    private static bool Stopped(Collider a, Collider b, Vector3 normal)
+    {
+        float before = Vector3.Dot(VelocityBefore(b) - VelocityBefore(a), normal);
+        float after = Vector3.Dot(VelocityNow(b) - VelocityNow(a), normal);
+        return before < 0 && after - before > StopSpeed;
+    }
 
     private static bool WantsStay(Touch t) =>
         ContactMessages.Wants(t.A, MessageNames.OnCollisionStay) || ContactMessages.Wants(t.B, MessageNames.OnCollisionStay);

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Jitter2.Collision.Shapes;
 using Jitter2.Dynamics;
 using Jitter2.LinearMath;
 
@@ -168,9 +169,11 @@ internal sealed partial class PhysicsScene
         r.MassDirty = false;
         var inertia = JSymmetricMatrix.Zero;
         float volume = 0;
+        r.ThinnestHalf = float.MaxValue;
         foreach (var s in body.Shapes)
         {
             if (s is ColliderShape cs && cs.IsTriggerBuilt) continue;
+            r.ThinnestHalf = MathF.Min(r.ThinnestHalf, ThinnestHalf(s));
             s.CalculateMassInertia(out var i, out _, out var m);
             inertia = JSymmetricMatrix.Add(inertia, i);
             volume += m;
@@ -178,6 +181,13 @@ internal sealed partial class PhysicsScene
         if (volume <= 0 || inertia.Determinant() <= 0) body.SetMassInertia(JSymmetricMatrix.Identity, r.Mass);
         else body.SetMassInertia(JSymmetricMatrix.Multiply(inertia, r.Mass / volume), r.Mass);
     }
+
+    private static float ThinnestHalf(Jitter2.Collision.Shapes.RigidBodyShape s) => (s as ColliderShape)?.OriginalShape switch
+    {
+        BoxShape box => MathF.Min(box.Size.X, MathF.Min(box.Size.Y, box.Size.Z)) / 2,
+        SphereShape sphere => sphere.Radius,
+        _ => 0,
+    };
 
     /// <summary>Moving bodies hand their new places to their objects.</summary>
     private void WriteBack()

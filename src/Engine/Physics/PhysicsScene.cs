@@ -14,10 +14,11 @@ internal sealed partial class PhysicsScene : IDisposable
     private const int Substeps = 2;
 
     /// <summary>
-    /// Below this speed a body is tested plainly: a predicted contact under a resting ball lets it creep
-    /// sideways, and this slow nothing moves more than 3 cm in a step anyway.
+    /// A continuous body is swept only while a step carries it further than this share of its own
+    /// thinnest half: slower, a plain test cannot miss, bounces keep their spring (predicted contacts
+    /// swallow it) and a resting ball does not creep sideways on a predicted contact.
     /// </summary>
-    private const float CcdMinSpeed = 1.5f;
+    private const float SweepShare = 0.5f;
 
     public static readonly Vector3 DefaultGravity = new(0, -9.81f, 0);
 
@@ -191,9 +192,9 @@ internal sealed partial class PhysicsScene : IDisposable
                 r.ClearPending();
             }
             r.PreStepVelocity = body.Velocity.ToNumerics();
+            float reach = SweepShare * r.ThinnestHalf / dt;
             bool sweep = r.CollisionDetection == CollisionDetectionMode.Continuous &&
-                         (r.PreStepVelocity.LengthSquared() > CcdMinSpeed * CcdMinSpeed ||
-                          body.AngularVelocity.LengthSquared() > CcdMinSpeed * CcdMinSpeed);
+                         r.PreStepVelocity.LengthSquared() > reach * reach;
             if (body.EnableCcd != sweep)
             {
                 body.EnableCcd = sweep;

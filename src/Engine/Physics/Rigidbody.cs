@@ -37,6 +37,9 @@ public sealed class Rigidbody : Component
     internal bool MassDirty = true;
     internal Vector3 PreStepVelocity;
 
+    /// <summary>Half the thickness of the body's thinnest solid part: how far it may move in a step unswept.</summary>
+    internal float ThinnestHalf;
+
     public float Mass
     {
         get => mass;

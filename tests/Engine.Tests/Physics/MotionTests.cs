@@ -74,6 +74,29 @@ public sealed class MotionTests
         Assert.InRange(ball.Transform.Position.Y, radius * 0.8f, radius * 1.5f);
     }
 
+    [Theory]
+    [InlineData(0f, -1f, 0.2f)]
+    [InlineData(0.3f, -0.6f, 0.7f)]
+    public void A_tumbling_box_thrown_hard_at_a_thin_floor_comes_to_rest_on_it(float dx, float dy, float dz)
+    {
+        Boot();
+        Floor(y: 0, thickness: 0.05f, width: 60);
+        var item = Box(new Vector3(0, 3, 0), new Vector3(0.3f, 0.2f, 0.4f), layer: 30).AddComponent<Rigidbody>();
+        var aim = Vector3.Normalize(new Vector3(dx, dy, dz));
+        item.AddForce(new Vector3(800 * aim.X, 800 * aim.Y + 200, 800 * aim.Z));
+        item.Velocity = new Vector3(0, -30, 0);
+        item.AddTorque(new Vector3(-6, 5, 3));
+        float lowest = float.MaxValue;
+        for (int i = 0; i < 240; i++)
+        {
+            Runtime.Frame(FrameSeconds);
+            lowest = MathF.Min(lowest, item.Transform.Position.Y);
+        }
+        Assert.True(lowest > 0.05f, $"lowest centre {lowest}");
+        Assert.InRange(item.Transform.Position.Y, 0.08f, 0.21f); // resting on any face, sunk at most a centimetre
+        Assert.True(item.Velocity.Length() < 0.2f, $"{item.Transform.Position} {item.Velocity} {item.AngularVelocity}");
+    }
+
     [Fact]
     public void A_kinematic_body_ignores_gravity_and_goes_where_it_is_put()
     {
