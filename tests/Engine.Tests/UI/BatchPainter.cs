@@ -5,6 +5,7 @@ namespace Engine.Tests.UI;
 /// <summary>
 /// Paints a UI batch (screen pixels, bottom-left origin) with Skia, so a test can look at what a canvas
 /// would put on screen without a GL context: textures modulated by vertex colours, alpha blended.
+/// Vertex v runs from the bottom row up, as the drawing code samples it.
 /// </summary>
 internal static class BatchPainter
 {
@@ -25,7 +26,7 @@ internal static class BatchPainter
             {
                 var v = batch.Vertices[batch.Indices[run.FirstIndex + k]];
                 pos[k] = new SKPoint(v.Position.X, height - v.Position.Y);
-                uv[k] = new SKPoint(v.Uv.X * run.Texture.Width, v.Uv.Y * run.Texture.Height);
+                uv[k] = new SKPoint(v.Uv.X * run.Texture.Width, (1 - v.Uv.Y) * run.Texture.Height);
                 var c = v.Color;
                 col[k] = new SKColor(Byte(c.R), Byte(c.G), Byte(c.B), Byte(c.A));
             }
