@@ -1,3 +1,5 @@
+using Engine.Drawing.GL;
+
 namespace Engine;
 
 /// <summary>
@@ -5,8 +7,10 @@ namespace Engine;
 /// <see cref="Init"/> once with the context's function loader, then <see cref="Render"/> after every frame
 /// it shows. <see cref="Capture"/> reads the last picture back as PNG bytes (screenshots, the driver).
 /// </summary>
-public static partial class Graphics
+public static class Graphics
 {
+    private static Renderer? renderer;
+
     /// <summary>True once <see cref="Init"/> has succeeded.</summary>
     public static bool Ready { get; private set; }
 
@@ -17,38 +21,21 @@ public static partial class Graphics
     /// context cannot do OpenGL 3.3 core.</summary>
     public static void Init(Func<string, nint> getProcAddress)
     {
-        InitCore(getProcAddress);
+        renderer?.Dispose();
+        renderer = null;
+        Ready = false;
+        renderer = new Renderer(getProcAddress);
         Ready = true;
     }
 
     /// <summary>Draws every camera of the current world, then the screen overlays, into a
-    /// <paramref name="width"/> × <paramref name="height"/> pixel framebuffer (the window's).</summary>
-    public static void Render(int width, int height) => RenderCore(width, height);
+    /// <paramref name="width"/> × <paramref name="height"/> pixel framebuffer (the window's). The picture
+    /// itself is <see cref="Screen"/> sized; a window of another shape shows it scaled, with bars.</summary>
+    public static void Render(int width, int height) => renderer?.Render(width, height);
+
+    /// <summary>Waits until the card has finished the pictures asked for so far (timings, benchmarks).</summary>
+    public static void Finish() => renderer?.Finish();
 
     /// <summary>The last rendered picture as PNG bytes, top row first as image files expect.</summary>
-    public static byte[] Capture() => CaptureCore();
-
-    static partial void InitCoreImpl(Func<string, nint> getProcAddress, ref bool done);
-    static partial void RenderCoreImpl(int width, int height, ref bool done);
-    static partial void CaptureCoreImpl(ref byte[]? png);
-
-    private static void InitCore(Func<string, nint> getProcAddress)
-    {
-        bool done = false;
-        InitCoreImpl(getProcAddress, ref done);
-        if (!done) throw new InvalidOperationException("No renderer is built into this engine.");
-    }
-
-    private static void RenderCore(int width, int height)
-    {
-        bool done = false;
-        RenderCoreImpl(width, height, ref done);
-    }
-
-    private static byte[] CaptureCore()
-    {
-        byte[]? png = null;
-        CaptureCoreImpl(ref png);
-        return png ?? [];
-    }
+    public static byte[] Capture() => renderer?.Capture() ?? [];
 }

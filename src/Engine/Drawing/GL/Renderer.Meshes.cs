@@ -1,0 +1,123 @@
+using System.Numerics;
+using Silk.NET.OpenGL;
+
+namespace Engine.Drawing.GL;
+
+internal sealed partial class Renderer
+{
+    private Vector4 sceneFog;
+
+    /// <summary>The mesh renderers and static batches this camera sees, each marked as seen.</summary>
+    private void CollectMeshes(Camera camera, in Frustum frustum, Vector3 cameraPos)
+    {
+        int order = 0;
+        foreach (var r in scene.Meshes)
+        {
+            if (r.Static || r.SharedMesh == null || !camera.SeesLayer(r.GameObject.Layer)) continue;
+            var gpu = meshes.Get(r.SharedMesh);
+            if (gpu == null) continue;
+            var model = r.Transform.LocalToWorld;
+            var bounds = Bounds.Transform(gpu.Min, gpu.Max, model);
+            if (!frustum.Sees(bounds)) continue;
+            r.IsVisible = true;
+            Add(new DrawItem
+            {
+                Kind = DrawKind.Mesh, Renderer = r, Gpu = gpu, Model = model,
+                Distance = Vector3.DistanceSquared(bounds.Centre, cameraPos), Queue = r.Material.Queue, Order = order++,
+            }, r.Material.Blend);
+        }
+        foreach (var b in statics.Batches)
+        {
+            if (!camera.SeesLayer(b.Layer) || !frustum.Sees(b.Bounds)) continue;
+            bool any = false;
+            for (int i = 0; i < b.Members.Count; i++)
+            {
+                if (!frustum.Sees(b.MemberBounds[i])) continue;
+                b.Members[i].IsVisible = true;
+                any = true;
+            }
+            if (!any || b.Gpu.IndexCount == 0) continue;
+            Add(new DrawItem
+            {
+                Kind = DrawKind.Static, Batch = b,
+                Distance = Vector3.DistanceSquared(b.Bounds.Centre, cameraPos), Queue = b.Material.Queue, Order = order++,
+            }, b.Material.Blend);
+        }
+    }
+
+    private void Add(in DrawItem item, BlendMode blend)
+    {
+        if (blend is BlendMode.Opaque or BlendMode.Cutout) opaque.Add(item);
+        else transparent.Add(item);
+    }
+
+    /// <summary>What every mesh this camera draws shares: where it looks from, the fog and the lights.</summary>
+    private void BeginMeshes(in Matrix4x4 viewProj, Vector3 cameraPos)
+    {
+        sceneFog = SceneFog();
+        BeginMeshes(shaders.Mesh, viewProj, cameraPos);
+        BeginMeshes(shaders.MeshCutout, viewProj, cameraPos);
+    }
+
+    private unsafe void BeginMeshes(MeshProgram p, in Matrix4x4 viewProj, Vector3 cameraPos)
+    {
+        state.UseProgram(p.Handle);
+        var vp = viewProj;
+        gl.UniformMatrix4(p.ViewProj, 1, false, (float*)&vp);
+        gl.Uniform3(p.CameraPos, cameraPos.X, cameraPos.Y, cameraPos.Z);
+        gl.Uniform1(p.Texture, 0);
+        var a = RenderSettings.AmbientColor;
+        gl.Uniform3(p.Ambient, a.R, a.G, a.B);
+        gl.Uniform3(p.SunDir, sunDirection.X, sunDirection.Y, sunDirection.Z);
+        gl.Uniform3(p.SunColor, sunColor.X, sunColor.Y, sunColor.Z);
+        gl.Uniform1(p.PointCount, pointCount);
+        if (pointCount > 0)
+        {
+            fixed (float* pos = pointPositions) gl.Uniform4(p.PointPos, (uint)pointCount, pos);
+            fixed (float* col = pointColors) gl.Uniform3(p.PointColor, (uint)pointCount, col);
+        }
+        p.FogInUse = FogUse.Unset;
+    }
+
+    /// <summary>The fog as the programs read it: mode (0 off, 1 linear, 2 exponential), start, end, density.</summary>
+    private static Vector4 SceneFog() => !RenderSettings.Fog
+        ? Vector4.Zero
+        : new Vector4(RenderSettings.FogMode == FogMode.Linear ? 1 : 2, RenderSettings.FogStart, RenderSettings.FogEnd, RenderSettings.FogDensity);
+
+    /// <summary>Fog for one draw. Glows that add light fade to nothing in the fog rather than to its colour.</summary>
+    private void SetFog(FoggedProgram p, bool fogged, BlendMode blend)
+    {
+        var want = !fogged || sceneFog.X == 0 ? FogUse.Off : blend == BlendMode.Additive ? FogUse.Black : FogUse.Scene;
+        if (want == p.FogInUse) return;
+        p.FogInUse = want;
+        if (want == FogUse.Off) { gl.Uniform4(p.Fog, 0f, 0f, 0f, 0f); return; }
+        gl.Uniform4(p.Fog, sceneFog.X, sceneFog.Y, sceneFog.Z, sceneFog.W);
+        var c = want == FogUse.Black ? Color.Black : RenderSettings.FogColor;
+        gl.Uniform3(p.FogColor, c.R, c.G, c.B);
+    }
+
+    private unsafe void DrawMesh(Material material, GpuMesh gpu, Matrix4x4 model)
+    {
+        var p = material.Blend == BlendMode.Cutout ? shaders.MeshCutout : shaders.Mesh;
+        state.UseProgram(p.Handle);
+        state.Blend(material.Blend);
+        state.Depth(material.DepthTest, material.DepthWrite);
+        state.Faces(material.DoubleSided, model.GetDeterminant() < 0);
+        gl.UniformMatrix4(p.Model, 1, false, (float*)&model);
+        var normal = Matrix4x4.Invert(model, out var inverse) ? Matrix4x4.Transpose(inverse) : Matrix4x4.Identity;
+        gl.UniformMatrix4(p.NormalMatrix, 1, false, (float*)&normal);
+        var scale = material.TextureScale;
+        var offset = material.TextureOffset;
+        gl.Uniform4(p.UvTransform, scale.X, scale.Y, offset.X, offset.Y);
+        var c = material.Color;
+        gl.Uniform4(p.Color, c.R, c.G, c.B, c.A);
+        var e = material.Emission;
+        gl.Uniform3(p.Emission, e.R, e.G, e.B);
+        gl.Uniform1(p.Lit, material.Lit ? 1 : 0);
+        SetFog(p, material.Fogged, material.Blend);
+        state.BindTexture(textures.Get(material.MainTexture ?? Texture.White));
+        state.BindVertexArray(gpu.Vao);
+        gl.DrawElements(PrimitiveType.Triangles, (uint)gpu.IndexCount, DrawElementsType.UnsignedInt, null);
+        state.DrawCalls++;
+    }
+}

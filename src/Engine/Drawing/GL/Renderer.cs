@@ -1,0 +1,129 @@
+using System.Numerics;
+using Silk.NET.OpenGL;
+using GLApi = Silk.NET.OpenGL.GL;
+
+namespace Engine.Drawing.GL;
+
+/// <summary>
+/// Draws the current world: every live camera in depth order into the screen-sized picture, the screen
+/// overlays over it, then shows the picture in the window. One instance per GL context.
+/// </summary>
+internal sealed partial class Renderer : IDisposable
+{
+    /// <summary>The cameras' projections give depth 0..1; OpenGL clips at −w..w.</summary>
+    private static readonly Matrix4x4 DepthToGl = new(1, 0, 0, 0, 0, 1, 0, 0, 0, 0, 2, 0, 0, 0, -1, 1);
+
+    private const int RequiredMajor = 3, RequiredMinor = 3;
+
+    private readonly GLApi gl;
+    private readonly GlState state;
+    private readonly ShaderLibrary shaders;
+    private readonly MeshCache meshes;
+    private readonly TextureCache textures;
+    private readonly PictureTarget picture;
+    private readonly QuadStream stream;
+    private readonly StaticBatcher statics;
+    private readonly SceneLists scene = new();
+    private readonly uint skyVao;
+    private Camera[] cameraOrder = new Camera[8];
+    private int cameraCount;
+
+    public Renderer(Func<string, nint> getProcAddress)
+    {
+        gl = GLApi.GetApi(getProcAddress);
+        CheckVersion();
+        state = new GlState(gl);
+        shaders = new ShaderLibrary(gl);
+        meshes = new MeshCache(gl, state);
+        textures = new TextureCache(gl, state);
+        picture = new PictureTarget(gl);
+        stream = new QuadStream(gl);
+        statics = new StaticBatcher(meshes);
+        skyVao = gl.GenVertexArray();
+    }
+
+    private void CheckVersion()
+    {
+        string version;
+        try { version = gl.GetStringS(StringName.Version) ?? ""; }
+        catch (Exception e) { throw new InvalidOperationException("No OpenGL context is current: " + e.Message, e); }
+        int major = gl.GetInteger(GetPName.MajorVersion), minor = gl.GetInteger(GetPName.MinorVersion);
+        if (major < RequiredMajor || (major == RequiredMajor && minor < RequiredMinor))
+            throw new InvalidOperationException($"This game needs OpenGL {RequiredMajor}.{RequiredMinor} core; the context offers \"{version}\".");
+    }
+
+    /// <summary>One picture, as a list of steps.</summary>
+    public void Render(int windowWidth, int windowHeight)
+    {
+        if (windowWidth <= 0 || windowHeight <= 0) return;
+        int width = Screen.Width, height = Screen.Height;
+        state.Reset();
+        state.DrawCalls = 0;
+        scene.Sync();
+        picture.Prepare(width, height, RenderSettings.Multisample);
+        BeginPicture(width, height);
+        ForgetVisibility();
+        statics.Update(scene.Meshes);
+        PrepareLights();
+        SortCameras();
+        for (int i = 0; i < cameraCount; i++) DrawCamera(cameraOrder[i], width, height);
+        Array.Clear(cameraOrder, 0, cameraCount);
+        DrawScreenOverlays(width, height);
+        picture.Resolve();
+        picture.Present(windowWidth, windowHeight);
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
+        meshes.Sweep();
+        textures.Sweep();
+        Graphics.DrawCalls = state.DrawCalls;
+    }
+
+    private void BeginPicture(int width, int height)
+    {
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, picture.DrawFbo);
+        gl.Viewport(0, 0, (uint)width, (uint)height);
+        gl.DepthFunc(DepthFunction.Lequal);
+        state.Scissor(false);
+        state.Depth(true, true);
+        gl.ColorMask(true, true, true, true);
+        gl.ClearColor(0, 0, 0, 1);
+        gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
+    }
+
+    /// <summary>Everything starts unseen; each camera marks what it really draws.</summary>
+    private void ForgetVisibility()
+    {
+        foreach (var m in scene.Meshes) m.IsVisible = false;
+        foreach (var q in scene.Quads) q.IsVisible = false;
+    }
+
+    /// <summary>By depth; cameras of equal depth keep the order in which they went live.</summary>
+    private void SortCameras()
+    {
+        cameraCount = scene.Cameras.Count;
+        if (cameraOrder.Length < cameraCount) cameraOrder = new Camera[cameraCount * 2];
+        for (int i = 0; i < cameraCount; i++)
+        {
+            var c = scene.Cameras[i];
+            int j = i;
+            while (j > 0 && cameraOrder[j - 1].Depth > c.Depth) { cameraOrder[j] = cameraOrder[j - 1]; j--; }
+            cameraOrder[j] = c;
+        }
+    }
+
+    public void Finish() => gl.Finish();
+
+    /// <summary>The picture as PNG, top row first, fully opaque.</summary>
+    public byte[] Capture() => PictureEncoder.Encode(gl, picture);
+
+    public void Dispose()
+    {
+        scene.Detach();
+        statics.Clear();
+        meshes.Dispose();
+        textures.Dispose();
+        picture.Dispose();
+        stream.Dispose();
+        shaders.Dispose();
+        gl.DeleteVertexArray(skyVao);
+    }
+}

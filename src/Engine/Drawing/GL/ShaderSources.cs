@@ -1,0 +1,171 @@
+namespace Engine.Drawing.GL;
+
+/// <summary>
+/// The GLSL of every program. Texture coordinates have (0, 0) at the image's bottom-left, while images
+/// are stored top row first, so every sampler flips v. The programs that may discard pixels (cutout) are
+/// built apart, because a discard anywhere in a program stops the driver from testing depth before shading.
+/// </summary>
+internal static class ShaderSources
+{
+    public const int MaxPointLights = 4;
+
+    /// <summary>The same source with the cutout switch defined after its version line.</summary>
+    public static string WithCutout(string source) => source.Replace("#version 330 core\n", "#version 330 core\n#define CUTOUT\n");
+
+    private const string FogFunction = """
+        uniform vec4 uFog;        // mode (0 off, 1 linear, 2 exponential), start, end, density
+        uniform vec3 uFogColor;
+        uniform vec3 uCameraPos;
+
+        vec3 applyFog(vec3 color, vec3 world)
+        {
+            if (uFog.x < 0.5) return color;
+            float d = length(world - uCameraPos);
+            float keep = uFog.x < 1.5
+                ? clamp((uFog.z - d) / max(uFog.z - uFog.y, 1e-4), 0.0, 1.0)
+                : exp(-uFog.w * d);
+            return mix(uFogColor, color, keep);
+        }
+        """;
+
+    public const string MeshVertex = """
+        #version 330 core
+        layout(location = 0) in vec3 aPos;
+        layout(location = 1) in vec3 aNormal;
+        layout(location = 2) in vec2 aUv;
+        layout(location = 3) in vec4 aColor;
+        uniform mat4 uModel;
+        uniform mat4 uNormalMatrix;
+        uniform mat4 uViewProj;
+        uniform vec4 uUvTransform;   // scale xy, offset zw
+        out vec3 vWorld;
+        out vec3 vNormal;
+        out vec2 vUv;
+        out vec4 vColor;
+        void main()
+        {
+            vec4 world = uModel * vec4(aPos, 1.0);
+            vWorld = world.xyz;
+            vNormal = mat3(uNormalMatrix) * aNormal;
+            vUv = aUv * uUvTransform.xy + uUvTransform.zw;
+            vColor = aColor;
+            gl_Position = uViewProj * world;
+        }
+        """;
+
+    public static readonly string MeshFragment = $$"""
+        #version 330 core
+        in vec3 vWorld;
+        in vec3 vNormal;
+        in vec2 vUv;
+        in vec4 vColor;
+        uniform sampler2D uTex;
+        uniform vec4 uColor;
+        uniform vec3 uEmission;
+        uniform int uLit;
+        uniform vec3 uAmbient;
+        uniform vec3 uSunDir;       // towards the sun
+        uniform vec3 uSunColor;
+        uniform int uPointCount;
+        uniform vec4 uPointPos[{{MaxPointLights}}];    // xyz, range
+        uniform vec3 uPointColor[{{MaxPointLights}}];
+        out vec4 fragColor;
+        {{FogFunction}}
+        void main()
+        {
+            vec4 albedo = texture(uTex, vec2(vUv.x, 1.0 - vUv.y)) * vColor * uColor;
+        #ifdef CUTOUT
+            if (albedo.a < 0.5) discard;
+        #endif
+            vec3 color = albedo.rgb;
+            if (uLit != 0)
+            {
+                vec3 n = normalize(vNormal);
+                if (!gl_FrontFacing) n = -n;
+                // Faces turned up catch a little more of the ambient light than those turned down, so a
+                // block in the shade still shows its shape.
+                vec3 light = uAmbient * (0.85 + 0.15 * n.y);
+                light += uSunColor * max(dot(n, uSunDir), 0.0);
+                for (int i = 0; i < uPointCount; i++)
+                {
+                    vec3 to = uPointPos[i].xyz - vWorld;
+                    float d = length(to);
+                    float fade = clamp(1.0 - d / uPointPos[i].w, 0.0, 1.0);
+                    float facing = max(dot(n, to / max(d, 1e-4)), 0.0) * 0.75 + 0.25;
+                    light += uPointColor[i] * (fade * fade * facing);
+                }
+                color *= light;
+            }
+            color += uEmission;
+            fragColor = vec4(applyFog(color, vWorld), albedo.a);
+        }
+        """;
+
+    public const string SkyVertex = """
+        #version 330 core
+        uniform mat4 uInvViewProj;
+        out vec3 vDir;
+        void main()
+        {
+            // One triangle that covers the whole view.
+            vec2 p = vec2(float((gl_VertexID << 1) & 2), float(gl_VertexID & 2)) * 2.0 - 1.0;
+            vec4 nearP = uInvViewProj * vec4(p, -1.0, 1.0);
+            vec4 farP = uInvViewProj * vec4(p, 1.0, 1.0);
+            vDir = farP.xyz / farP.w - nearP.xyz / nearP.w;
+            gl_Position = vec4(p, 1.0, 1.0);
+        }
+        """;
+
+    public const string SkyFragment = """
+        #version 330 core
+        in vec3 vDir;
+        uniform vec3 uTop;
+        uniform vec3 uHorizon;
+        uniform vec3 uBottom;
+        out vec4 fragColor;
+        void main()
+        {
+            float y = normalize(vDir).y;
+            vec3 c = y >= 0.0
+                ? mix(uHorizon, uTop, pow(clamp(y, 0.0, 1.0), 0.6))
+                : mix(uHorizon, uBottom, pow(clamp(-y, 0.0, 1.0), 0.4));
+            fragColor = vec4(c, 1.0);
+        }
+        """;
+
+    public const string QuadVertex = """
+        #version 330 core
+        layout(location = 0) in vec3 aPos;
+        layout(location = 1) in vec2 aUv;
+        layout(location = 2) in vec4 aColor;
+        uniform mat4 uViewProj;
+        out vec3 vWorld;
+        out vec2 vUv;
+        out vec4 vColor;
+        void main()
+        {
+            vWorld = aPos;
+            vUv = aUv;
+            vColor = aColor;
+            gl_Position = uViewProj * vec4(aPos, 1.0);
+        }
+        """;
+
+    public static readonly string QuadFragment = $$"""
+        #version 330 core
+        in vec3 vWorld;
+        in vec2 vUv;
+        in vec4 vColor;
+        uniform sampler2D uTex;
+        out vec4 fragColor;
+        {{FogFunction}}
+        void main()
+        {
+            vec4 c = texture(uTex, vec2(vUv.x, 1.0 - vUv.y)) * vColor;
+        #ifdef CUTOUT
+            if (c.a < 0.5) discard;
+        #endif
+            fragColor = vec4(applyFog(c.rgb, vWorld), c.a);
+        }
+        """;
+}

@@ -1,0 +1,147 @@
+using System.Numerics;
+
+namespace Engine.Drawing.GL;
+
+/// <summary>Static scenery of one material and layer, merged into one buffer in world space.</summary>
+internal sealed class StaticBatch(Material material, int layer, GpuMesh gpu)
+{
+    public readonly Material Material = material;
+    public readonly int Layer = layer;
+    public readonly GpuMesh Gpu = gpu;
+    public readonly List<MeshRenderer> Members = [];
+    public readonly List<Bounds> MemberBounds = [];
+    public Bounds Bounds;
+}
+
+/// <summary>
+/// Merges the renderers marked static that share a material (and layer, since cameras pick layers) into
+/// one buffer each, so a room of a few hundred blocks costs a handful of draws. The merge is rebuilt
+/// when the set of static renderers changes, or one of them changes mesh, material, place or layer.
+/// </summary>
+internal sealed class StaticBatcher(MeshCache cache)
+{
+    private readonly record struct Entry(MeshRenderer Renderer, Mesh Mesh, int MeshVersion, int TransformVersion, Material Material, int Layer);
+
+    private readonly List<Entry> entries = [];
+    private readonly Dictionary<(Material, int), StaticBatch> byKey = [];
+    private MeshVertex[] vertices = new MeshVertex[4096];
+    private int[] indices = new int[8192];
+
+    public readonly List<StaticBatch> Batches = [];
+
+    /// <summary>Rebuilds the batches when anything static changed since the last frame.</summary>
+    public void Update(List<MeshRenderer> renderers)
+    {
+        if (!Changed(renderers)) return;
+        Rebuild(renderers);
+    }
+
+    private bool Changed(List<MeshRenderer> renderers)
+    {
+        int k = 0;
+        foreach (var r in renderers)
+        {
+            if (!r.Static || r.SharedMesh == null) continue;
+            if (k >= entries.Count || !Same(entries[k], r)) return true;
+            k++;
+        }
+        return k != entries.Count;
+    }
+
+    private static bool Same(in Entry e, MeshRenderer r) =>
+        e.Renderer == r && e.Mesh == r.SharedMesh && e.MeshVersion == r.SharedMesh!.Version &&
+        e.TransformVersion == r.Transform.Version && e.Material == r.Material && e.Layer == r.GameObject.Layer;
+
+    private void Rebuild(List<MeshRenderer> renderers)
+    {
+        entries.Clear();
+        foreach (var batch in Batches) { batch.Members.Clear(); batch.MemberBounds.Clear(); }
+        foreach (var r in renderers)
+        {
+            if (!r.Static || r.SharedMesh == null) continue;
+            var mesh = r.SharedMesh;
+            entries.Add(new Entry(r, mesh, mesh.Version, r.Transform.Version, r.Material, r.GameObject.Layer));
+            var key = (r.Material, r.GameObject.Layer);
+            if (!byKey.TryGetValue(key, out var b))
+            {
+                b = new StaticBatch(r.Material, r.GameObject.Layer, cache.Create());
+                byKey[key] = b;
+                Batches.Add(b);
+            }
+            b.Members.Add(r);
+        }
+        for (int i = Batches.Count - 1; i >= 0; i--)
+        {
+            var b = Batches[i];
+            if (b.Members.Count > 0) { Merge(b); continue; }
+            cache.Delete(b.Gpu);
+            byKey.Remove((b.Material, b.Layer));
+            Batches.RemoveAt(i);
+        }
+    }
+
+    private void Merge(StaticBatch batch)
+    {
+        int vCount = 0, iCount = 0;
+        var min = new Vector3(float.MaxValue);
+        var max = new Vector3(float.MinValue);
+        foreach (var r in batch.Members)
+        {
+            var mesh = r.SharedMesh!;
+            var m = r.Transform.LocalToWorld;
+            var normalMatrix = Matrix4x4.Invert(m, out var inv) ? Matrix4x4.Transpose(inv) : Matrix4x4.Identity;
+            var verts = mesh.Vertices;
+            Grow(ref vertices, vCount + verts.Length);
+            var rMin = new Vector3(float.MaxValue);
+            var rMax = new Vector3(float.MinValue);
+            for (int i = 0; i < verts.Length; i++)
+            {
+                ref var v = ref vertices[vCount + i];
+                v.Position = Vector3.Transform(verts[i], m);
+                var n = i < mesh.Normals.Length ? Vector3.TransformNormal(mesh.Normals[i], normalMatrix) : Vector3.UnitY;
+                v.Normal = n.LengthSquared() > 0 ? Vector3.Normalize(n) : Vector3.UnitY;
+                v.Uv = i < mesh.Uv.Length ? mesh.Uv[i] : Vector2.Zero;
+                v.Color = i < mesh.Colors.Length ? mesh.Colors[i].ToRgba32() : uint.MaxValue;
+                rMin = Vector3.Min(rMin, v.Position);
+                rMax = Vector3.Max(rMax, v.Position);
+            }
+            var tris = mesh.Triangles;
+            int whole = tris.Length - tris.Length % 3;
+            bool valid = true;
+            for (int i = 0; i < whole; i++) if ((uint)tris[i] >= (uint)verts.Length) { valid = false; break; }
+            // A mirrored object turns its faces inside out; swapping two corners keeps them clockwise.
+            bool mirrored = m.GetDeterminant() < 0;
+            if (valid)
+            {
+                Grow(ref indices, iCount + whole);
+                for (int i = 0; i < whole; i += 3)
+                {
+                    indices[iCount + i] = vCount + tris[i];
+                    indices[iCount + i + 1] = vCount + tris[mirrored ? i + 2 : i + 1];
+                    indices[iCount + i + 2] = vCount + tris[mirrored ? i + 1 : i + 2];
+                }
+                iCount += whole;
+            }
+            vCount += verts.Length;
+            if (verts.Length == 0) { rMin = rMax = Vector3.Transform(Vector3.Zero, m); }
+            batch.MemberBounds.Add(Bounds.FromMinMax(rMin, rMax));
+            min = Vector3.Min(min, rMin);
+            max = Vector3.Max(max, rMax);
+        }
+        batch.Bounds = Bounds.FromMinMax(min, max);
+        cache.Write(batch.Gpu, vertices.AsSpan(0, vCount), indices.AsSpan(0, iCount));
+    }
+
+    private static void Grow<T>(ref T[] array, int needed)
+    {
+        if (array.Length < needed) Array.Resize(ref array, Math.Max(needed, array.Length * 2));
+    }
+
+    public void Clear()
+    {
+        foreach (var b in Batches) cache.Delete(b.Gpu);
+        Batches.Clear();
+        byKey.Clear();
+        entries.Clear();
+    }
+}
