@@ -38,6 +38,9 @@ public static class Graphics
     /// itself is <see cref="Screen"/> sized; a window of another shape shows it scaled, with bars.</summary>
     public static void Render(int width, int height) => renderer?.Render(width, height);
 
+    /// <summary>Waits until the card has finished the pictures asked for so far (timings, benchmarks).</summary>
+    public static void Finish() => renderer?.Finish();
+
     /// <summary>The last rendered picture as PNG bytes, top row first as image files expect.</summary>
     public static byte[] Capture() => renderer?.Capture() ?? [];
 }

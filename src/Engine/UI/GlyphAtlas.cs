@@ -45,7 +45,10 @@ internal static class GlyphAtlas
         {
             font = new SKFont(Fonts.Face(key.Face), key.PixelSize)
             {
-                Edging = SKFontEdging.Antialias, Hinting = SKFontHinting.None, Subpixel = true, LinearMetrics = true,
+                Edging = SKFontEdging.Antialias,
+                Hinting = SKFontHinting.None,
+                Subpixel = true,
+                LinearMetrics = true,
             };
             fonts[(key.Face, key.PixelSize)] = font;
         }

@@ -12,7 +12,7 @@ public sealed class InputField : Component, IPointerHandler
 
     private string value = "";
     private string before = "";
-    private KeyboardSession? session;
+    private KeyboardSession? typing;
     private string shown = "\0";
 
     public bool Interactable { get; set; } = true;
@@ -25,7 +25,7 @@ public sealed class InputField : Component, IPointerHandler
     public List<Action<string>> OnValueChanged { get; private set; } = [];
     public List<Action<string>> OnEndEdit { get; private set; } = [];
 
-    public bool IsEditing => session is { Active: true };
+    public bool IsEditing => typing is { Active: true };
 
     public string Value
     {
@@ -38,21 +38,21 @@ public sealed class InputField : Component, IPointerHandler
     {
         if (!Interactable || IsEditing) return;
         before = value;
-        session = Device.Keyboard.Open(value, CharacterLimit);
+        typing = Device.Keyboard.Open(value, CharacterLimit);
         Show();
     }
 
     protected internal override void Update()
     {
-        if (session == null) return;
-        if (session.Active)
+        if (typing == null) return;
+        if (typing.Active)
         {
-            if (session.Text != value) Change(session.Text);
+            if (typing.Text != value) Change(typing.Text);
             Show();
             return;
         }
-        var ended = session;
-        session = null;
+        var ended = typing;
+        typing = null;
         if (ended.Canceled) Change(before);
         else
         {
@@ -107,7 +107,7 @@ public sealed class InputField : Component, IPointerHandler
         var o = (InputField)original;
         OnValueChanged = [.. o.OnValueChanged];
         OnEndEdit = [.. o.OnEndEdit];
-        session = null;
+        typing = null;
         shown = "\0";
     }
 }

@@ -58,10 +58,10 @@ public sealed class TextMesh : QuadRenderer
         {
             Vector3 P(float x, float y) => origin + right * x + up * y;
             batch.Quad(q.Texture, BlendMode.Transparent,
-                new QuadVertex(P(q.X0, q.Y0), new Vector2(q.UvMin.X, q.UvMax.Y), q.Color),
-                new QuadVertex(P(q.X0, q.Y1), q.UvMin, q.Color),
-                new QuadVertex(P(q.X1, q.Y1), new Vector2(q.UvMax.X, q.UvMin.Y), q.Color),
-                new QuadVertex(P(q.X1, q.Y0), q.UvMax, q.Color));
+                new QuadVertex(P(q.X0, q.Y0), UiMesh.ToVertexUv(new Vector2(q.UvMin.X, q.UvMax.Y)), q.Color),
+                new QuadVertex(P(q.X0, q.Y1), UiMesh.ToVertexUv(q.UvMin), q.Color),
+                new QuadVertex(P(q.X1, q.Y1), UiMesh.ToVertexUv(new Vector2(q.UvMax.X, q.UvMin.Y)), q.Color),
+                new QuadVertex(P(q.X1, q.Y0), UiMesh.ToVertexUv(q.UvMax), q.Color));
         }
     }
 

@@ -82,21 +82,22 @@ public sealed class TestQuad : QuadRenderer
     }
 }
 
-/// <summary>A canvas of flat rectangles, in pixels or (with a camera) world units.</summary>
+/// <summary>A canvas of flat rectangles at its object's place, in pixels or (with a camera) world units.</summary>
 public sealed class TestCanvas : OverlayRenderer
 {
     public readonly List<(Vector4 Rect, Color Color, Texture Texture, Vector4? Clip)> Rects = [];
 
     public override void Build(QuadBatch batch)
     {
+        var o = Transform.Position;
         foreach (var (r, c, t, clip) in Rects)
         {
             batch.ClipRect = clip;
             batch.Quad(t, BlendMode.Transparent,
-                new QuadVertex(new Vector3(r.X, r.Y, 0), new Vector2(0, 0), c),
-                new QuadVertex(new Vector3(r.X, r.Y + r.W, 0), new Vector2(0, 1), c),
-                new QuadVertex(new Vector3(r.X + r.Z, r.Y + r.W, 0), new Vector2(1, 1), c),
-                new QuadVertex(new Vector3(r.X + r.Z, r.Y, 0), new Vector2(1, 0), c));
+                new QuadVertex(o + new Vector3(r.X, r.Y, 0), new Vector2(0, 0), c),
+                new QuadVertex(o + new Vector3(r.X, r.Y + r.W, 0), new Vector2(0, 1), c),
+                new QuadVertex(o + new Vector3(r.X + r.Z, r.Y + r.W, 0), new Vector2(1, 1), c),
+                new QuadVertex(o + new Vector3(r.X + r.Z, r.Y, 0), new Vector2(1, 0), c));
         }
     }
 }

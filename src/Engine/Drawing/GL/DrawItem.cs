@@ -24,10 +24,12 @@ internal struct DrawItem
 }
 
 /// <summary>Near first, so the depth test spares the pixels hidden behind (software drivers shade every pixel they reach).</summary>
-internal sealed class FrontToBack : IComparer<DrawItem>
+internal static class FrontToBack
 {
-    public static readonly FrontToBack Instance = new();
-    public int Compare(DrawItem a, DrawItem b)
+    /// <summary>A sort with a comparer object wraps it in a fresh delegate each time; this one is made once.</summary>
+    public static readonly Comparison<DrawItem> Order = Compare;
+
+    private static int Compare(DrawItem a, DrawItem b)
     {
         int c = a.Distance.CompareTo(b.Distance);
         return c != 0 ? c : a.Order.CompareTo(b.Order);
@@ -35,10 +37,11 @@ internal sealed class FrontToBack : IComparer<DrawItem>
 }
 
 /// <summary>Far first, so see-through things blend over what lies behind them; then by queue, then by the order found.</summary>
-internal sealed class BackToFront : IComparer<DrawItem>
+internal static class BackToFront
 {
-    public static readonly BackToFront Instance = new();
-    public int Compare(DrawItem a, DrawItem b)
+    public static readonly Comparison<DrawItem> Order = Compare;
+
+    private static int Compare(DrawItem a, DrawItem b)
     {
         int c = b.Distance.CompareTo(a.Distance);
         if (c != 0) return c;

@@ -24,18 +24,20 @@ internal sealed partial class Renderer
         var cameraPos = camera.Transform.Position;
         var frustum = Frustum.From(viewProj);
 
-        ClearView(camera, viewProj);
+        ClearView(camera);
         opaque.Clear();
         transparent.Clear();
         CollectMeshes(camera, frustum, cameraPos);
         CollectQuads(camera, frustum, cameraPos);
-        opaque.Sort(FrontToBack.Instance);
-        transparent.Sort(BackToFront.Instance);
+        opaque.Sort(FrontToBack.Order);
+        transparent.Sort(BackToFront.Order);
 
         ChoosePointLights(cameraPos);
         BeginMeshes(viewProj, cameraPos);
         BeginQuads(viewProj, cameraPos);
         foreach (var item in opaque) DrawItem(item, rect);
+        // The sky goes in behind the solid things, so only the pixels they left empty are shaded twice.
+        if (camera.Clear == CameraClear.Sky) DrawSky(viewProj);
         foreach (var item in transparent) DrawItem(item, rect);
         opaque.Clear();
         transparent.Clear();
@@ -53,14 +55,13 @@ internal sealed partial class Renderer
         return new PixelRect(x0, y0, x1 - x0, y1 - y0);
     }
 
-    private void ClearView(Camera camera, in Matrix4x4 viewProj)
+    private void ClearView(Camera camera)
     {
         state.Depth(true, true);
         switch (camera.Clear)
         {
             case CameraClear.Sky:
                 gl.Clear(ClearBufferMask.DepthBufferBit);
-                DrawSky(viewProj);
                 break;
             case CameraClear.SolidColor:
                 var b = camera.Background;
@@ -81,7 +82,7 @@ internal sealed partial class Renderer
         var sky = shaders.Sky;
         state.UseProgram(sky.Handle);
         state.Blend(BlendMode.Opaque);
-        state.Depth(false, false);
+        state.Depth(true, false);
         state.Faces(doubleSided: true, mirrored: false);
         gl.UniformMatrix4(sky.InvViewProj, 1, false, (float*)&inverse);
         SetRgb(sky.Top, RenderSettings.SkyTop);

@@ -5,9 +5,6 @@ namespace Engine.Drawing.GL;
 
 internal sealed partial class Renderer
 {
-    private enum FogUse { Unset, Off, Scene, Black }
-
-    private FogUse meshFog;
     private Vector4 sceneFog;
 
     /// <summary>The mesh renderers and static batches this camera sees, each marked as seen.</summary>
@@ -55,9 +52,15 @@ internal sealed partial class Renderer
     }
 
     /// <summary>What every mesh this camera draws shares: where it looks from, the fog and the lights.</summary>
-    private unsafe void BeginMeshes(in Matrix4x4 viewProj, Vector3 cameraPos)
+    private void BeginMeshes(in Matrix4x4 viewProj, Vector3 cameraPos)
     {
-        var p = shaders.Mesh;
+        sceneFog = SceneFog();
+        BeginMeshes(shaders.Mesh, viewProj, cameraPos);
+        BeginMeshes(shaders.MeshCutout, viewProj, cameraPos);
+    }
+
+    private unsafe void BeginMeshes(MeshProgram p, in Matrix4x4 viewProj, Vector3 cameraPos)
+    {
         state.UseProgram(p.Handle);
         var vp = viewProj;
         gl.UniformMatrix4(p.ViewProj, 1, false, (float*)&vp);
@@ -73,8 +76,7 @@ internal sealed partial class Renderer
             fixed (float* pos = pointPositions) gl.Uniform4(p.PointPos, (uint)pointCount, pos);
             fixed (float* col = pointColors) gl.Uniform3(p.PointColor, (uint)pointCount, col);
         }
-        sceneFog = SceneFog();
-        meshFog = FogUse.Unset;
+        p.FogInUse = FogUse.Unset;
     }
 
     /// <summary>The fog as the programs read it: mode (0 off, 1 linear, 2 exponential), start, end, density.</summary>
@@ -83,11 +85,11 @@ internal sealed partial class Renderer
         : new Vector4(RenderSettings.FogMode == FogMode.Linear ? 1 : 2, RenderSettings.FogStart, RenderSettings.FogEnd, RenderSettings.FogDensity);
 
     /// <summary>Fog for one draw. Glows that add light fade to nothing in the fog rather than to its colour.</summary>
-    private void SetFog(FoggedProgram p, ref FogUse current, bool fogged, BlendMode blend)
+    private void SetFog(FoggedProgram p, bool fogged, BlendMode blend)
     {
         var want = !fogged || sceneFog.X == 0 ? FogUse.Off : blend == BlendMode.Additive ? FogUse.Black : FogUse.Scene;
-        if (want == current) return;
-        current = want;
+        if (want == p.FogInUse) return;
+        p.FogInUse = want;
         if (want == FogUse.Off) { gl.Uniform4(p.Fog, 0f, 0f, 0f, 0f); return; }
         gl.Uniform4(p.Fog, sceneFog.X, sceneFog.Y, sceneFog.Z, sceneFog.W);
         var c = want == FogUse.Black ? Color.Black : RenderSettings.FogColor;
@@ -96,7 +98,7 @@ internal sealed partial class Renderer
 
     private unsafe void DrawMesh(Material material, GpuMesh gpu, Matrix4x4 model)
     {
-        var p = shaders.Mesh;
+        var p = material.Blend == BlendMode.Cutout ? shaders.MeshCutout : shaders.Mesh;
         state.UseProgram(p.Handle);
         state.Blend(material.Blend);
         state.Depth(material.DepthTest, material.DepthWrite);
@@ -112,8 +114,7 @@ internal sealed partial class Renderer
         var e = material.Emission;
         gl.Uniform3(p.Emission, e.R, e.G, e.B);
         gl.Uniform1(p.Lit, material.Lit ? 1 : 0);
-        gl.Uniform1(p.Cutout, material.Blend == BlendMode.Cutout ? 1 : 0);
-        SetFog(p, ref meshFog, material.Fogged, material.Blend);
+        SetFog(p, material.Fogged, material.Blend);
         state.BindTexture(textures.Get(material.MainTexture ?? Texture.White));
         state.BindVertexArray(gpu.Vao);
         gl.DrawElements(PrimitiveType.Triangles, (uint)gpu.IndexCount, DrawElementsType.UnsignedInt, null);

@@ -7,8 +7,6 @@ namespace Engine.Drawing.GL;
 internal sealed partial class Renderer
 {
     private readonly QuadBatch worldBatch = new();
-    private FogUse quadFog;
-    private int quadCutout = -1;
 
     /// <summary>
     /// Asks each quad renderer this camera sees for its triangles, all into one batch, and remembers which
@@ -56,16 +54,20 @@ internal sealed partial class Renderer
         return Bounds.FromMinMax(min, max);
     }
 
-    private unsafe void BeginQuads(in Matrix4x4 viewProj, Vector3 cameraPos)
+    private void BeginQuads(in Matrix4x4 viewProj, Vector3 cameraPos)
     {
-        var p = shaders.Quad;
+        BeginQuads(shaders.Quad, viewProj, cameraPos);
+        BeginQuads(shaders.QuadCutout, viewProj, cameraPos);
+    }
+
+    private unsafe void BeginQuads(QuadProgram p, in Matrix4x4 viewProj, Vector3 cameraPos)
+    {
         state.UseProgram(p.Handle);
         var vp = viewProj;
         gl.UniformMatrix4(p.ViewProj, 1, false, (float*)&vp);
         gl.Uniform3(p.CameraPos, cameraPos.X, cameraPos.Y, cameraPos.Z);
         gl.Uniform1(p.Texture, 0);
-        quadFog = FogUse.Unset;
-        quadCutout = -1;
+        p.FogInUse = FogUse.Unset;
     }
 
     private void DrawQuadItem(in DrawItem item, PixelRect rect)
@@ -77,8 +79,6 @@ internal sealed partial class Renderer
     /// <summary>One draw per run of the batch that falls inside [first, end) of its indices.</summary>
     private unsafe void DrawRuns(QuadBatch batch, int firstRun, int first, int end, bool depthTest, bool fogged, PixelRect rect)
     {
-        var p = shaders.Quad;
-        state.UseProgram(p.Handle);
         state.BindVertexArray(stream.Vao);
         state.Faces(doubleSided: true, mirrored: false);
         var runs = CollectionsMarshal.AsSpan(batch.Runs);
@@ -90,11 +90,11 @@ internal sealed partial class Renderer
             int from = Math.Max(run.FirstIndex, first), to = Math.Min(run.FirstIndex + run.IndexCount, end);
             if (to <= from) continue;
             bool solid = run.Blend is BlendMode.Opaque or BlendMode.Cutout;
+            var p = run.Blend == BlendMode.Cutout ? shaders.QuadCutout : shaders.Quad;
+            state.UseProgram(p.Handle);
             state.Blend(run.Blend);
             state.Depth(depthTest, depthTest && solid);
-            SetFog(p, ref quadFog, fogged, run.Blend);
-            int cutout = run.Blend == BlendMode.Cutout ? 1 : 0;
-            if (cutout != quadCutout) { quadCutout = cutout; gl.Uniform1(p.Cutout, cutout); }
+            SetFog(p, fogged, run.Blend);
             if (run.ClipRect is { } clip) { Clip(clip, rect); clipped = true; }
             else if (clipped) { state.Scissor(true, rect.X, rect.Y, rect.W, rect.H); clipped = false; }
             state.BindTexture(textures.Get(run.Texture ?? Texture.White));

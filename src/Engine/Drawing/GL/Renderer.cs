@@ -110,6 +110,8 @@ internal sealed partial class Renderer : IDisposable
         }
     }
 
+    public void Finish() => gl.Finish();
+
     /// <summary>The picture as PNG, top row first, fully opaque.</summary>
     public byte[] Capture() => PictureEncoder.Encode(gl, picture);
 

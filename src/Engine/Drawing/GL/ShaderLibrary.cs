@@ -9,22 +9,28 @@ internal sealed class ShaderLibrary : IDisposable
     private readonly GLApi gl;
 
     public MeshProgram Mesh { get; }
+    public MeshProgram MeshCutout { get; }
     public SkyProgram Sky { get; }
     public QuadProgram Quad { get; }
+    public QuadProgram QuadCutout { get; }
 
     public ShaderLibrary(GLApi gl)
     {
         this.gl = gl;
         Mesh = new MeshProgram(gl, Link(gl, "mesh", ShaderSources.MeshVertex, ShaderSources.MeshFragment));
+        MeshCutout = new MeshProgram(gl, Link(gl, "cutout mesh", ShaderSources.MeshVertex, ShaderSources.WithCutout(ShaderSources.MeshFragment)));
         Sky = new SkyProgram(gl, Link(gl, "sky", ShaderSources.SkyVertex, ShaderSources.SkyFragment));
         Quad = new QuadProgram(gl, Link(gl, "quad", ShaderSources.QuadVertex, ShaderSources.QuadFragment));
+        QuadCutout = new QuadProgram(gl, Link(gl, "cutout quad", ShaderSources.QuadVertex, ShaderSources.WithCutout(ShaderSources.QuadFragment)));
     }
 
     public void Dispose()
     {
         gl.DeleteProgram(Mesh.Handle);
+        gl.DeleteProgram(MeshCutout.Handle);
         gl.DeleteProgram(Sky.Handle);
         gl.DeleteProgram(Quad.Handle);
+        gl.DeleteProgram(QuadCutout.Handle);
     }
 
     private static uint Link(GLApi gl, string name, string vertex, string fragment)
@@ -53,15 +59,19 @@ internal sealed class ShaderLibrary : IDisposable
     }
 }
 
-/// <summary>Uniforms shared by the programs that fog.</summary>
+internal enum FogUse { Unset, Off, Scene, Black }
+
+/// <summary>Uniforms shared by the programs that fog, and what this camera last set in them.</summary>
 internal abstract class FoggedProgram(GLApi gl, uint handle)
 {
+    /// <summary>Which fog the program holds now; the renderer sets it only when a draw wants another.</summary>
+    public FogUse FogInUse;
+
     public uint Handle { get; } = handle;
     public readonly int ViewProj = gl.GetUniformLocation(handle, "uViewProj");
     public readonly int Fog = gl.GetUniformLocation(handle, "uFog");
     public readonly int FogColor = gl.GetUniformLocation(handle, "uFogColor");
     public readonly int CameraPos = gl.GetUniformLocation(handle, "uCameraPos");
-    public readonly int Cutout = gl.GetUniformLocation(handle, "uCutout");
     public readonly int Texture = gl.GetUniformLocation(handle, "uTex");
 }
 

@@ -2,11 +2,15 @@ namespace Engine.Drawing.GL;
 
 /// <summary>
 /// The GLSL of every program. Texture coordinates have (0, 0) at the image's bottom-left, while images
-/// are stored top row first, so every sampler flips v.
+/// are stored top row first, so every sampler flips v. The programs that may discard pixels (cutout) are
+/// built apart, because a discard anywhere in a program stops the driver from testing depth before shading.
 /// </summary>
 internal static class ShaderSources
 {
     public const int MaxPointLights = 4;
+
+    /// <summary>The same source with the cutout switch defined after its version line.</summary>
+    public static string WithCutout(string source) => source.Replace("#version 330 core\n", "#version 330 core\n#define CUTOUT\n");
 
     private const string FogFunction = """
         uniform vec4 uFog;        // mode (0 off, 1 linear, 2 exponential), start, end, density
@@ -59,7 +63,6 @@ internal static class ShaderSources
         uniform vec4 uColor;
         uniform vec3 uEmission;
         uniform int uLit;
-        uniform int uCutout;
         uniform vec3 uAmbient;
         uniform vec3 uSunDir;       // towards the sun
         uniform vec3 uSunColor;
@@ -71,7 +74,9 @@ internal static class ShaderSources
         void main()
         {
             vec4 albedo = texture(uTex, vec2(vUv.x, 1.0 - vUv.y)) * vColor * uColor;
-            if (uCutout != 0 && albedo.a < 0.5) discard;
+        #ifdef CUTOUT
+            if (albedo.a < 0.5) discard;
+        #endif
             vec3 color = albedo.rgb;
             if (uLit != 0)
             {
@@ -152,13 +157,14 @@ internal static class ShaderSources
         in vec2 vUv;
         in vec4 vColor;
         uniform sampler2D uTex;
-        uniform int uCutout;
         out vec4 fragColor;
         {{FogFunction}}
         void main()
         {
             vec4 c = texture(uTex, vec2(vUv.x, 1.0 - vUv.y)) * vColor;
-            if (uCutout != 0 && c.a < 0.5) discard;
+        #ifdef CUTOUT
+            if (c.a < 0.5) discard;
+        #endif
             fragColor = vec4(applyFog(c.rgb, vWorld), c.a);
         }
         """;
