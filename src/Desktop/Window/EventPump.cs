@@ -9,7 +9,7 @@ namespace Desktop.Window;
 public sealed unsafe class EventPump(SdlVideo video, PointerMapper pointers, SdlKeyboard keyboard, SdlGamepad gamepad,
     Func<Letterbox> letterbox)
 {
-    /// <summary>The window asked to close: its button, Ctrl/Cmd+Q, the system ending the session.</summary>
+    /// <summary>The window asked to close: its button, Ctrl/Cmd+Q, the system shutting down.</summary>
     public bool QuitAsked { get; private set; }
 
     /// <summary>Minimised or sent to the background: no frames, no drawing, no sound.</summary>
