@@ -9,7 +9,7 @@ namespace Desktop.Window;
 public sealed unsafe class EventPump(SdlVideo video, PointerMapper pointers, SdlKeyboard keyboard, SdlGamepad gamepad,
     Func<Letterbox> letterbox)
 {
-    /// <summary>The window asked to close: its button, Ctrl/Cmd+Q, the system ending the session.</summary>
+    /// <summary>The window asked to close: its button, Ctrl/Cmd+Q, the system shutting down.</summary>
     public bool QuitAsked { get; private set; }
 
     /// <summary>Minimised or sent to the background: no frames, no drawing, no sound.</summary>
@@ -63,19 +63,19 @@ public sealed unsafe class EventPump(SdlVideo video, PointerMapper pointers, Sdl
                 MouseButton(e.button);
                 break;
             case SDL_EventType.SDL_EVENT_MOUSE_MOTION:
-            {
-                bool fromTouch = e.motion.which == SDL3.SDL_TOUCH_MOUSEID;
-                var at = Picture(e.motion.x, e.motion.y);
-                pointers.LeftMove(at, fromTouch);
-                pointers.RightMove(at, fromTouch);
-                break;
-            }
+                {
+                    bool fromTouch = e.motion.which == SDL3.SDL_TOUCH_MOUSEID;
+                    var at = Picture(e.motion.x, e.motion.y);
+                    pointers.LeftMove(at, fromTouch);
+                    pointers.RightMove(at, fromTouch);
+                    break;
+                }
             case SDL_EventType.SDL_EVENT_MOUSE_WHEEL:
-            {
-                float notches = e.wheel.direction == SDL_MouseWheelDirection.SDL_MOUSEWHEEL_FLIPPED ? -e.wheel.y : e.wheel.y;
-                pointers.Wheel(notches, Picture(e.wheel.mouse_x, e.wheel.mouse_y));
-                break;
-            }
+                {
+                    float notches = e.wheel.direction == SDL_MouseWheelDirection.SDL_MOUSEWHEEL_FLIPPED ? -e.wheel.y : e.wheel.y;
+                    pointers.Wheel(notches, Picture(e.wheel.mouse_x, e.wheel.mouse_y));
+                    break;
+                }
 
             case SDL_EventType.SDL_EVENT_FINGER_DOWN:
                 pointers.FingerDown((ulong)e.tfinger.fingerID, Finger(e.tfinger));

@@ -53,7 +53,7 @@ public static unsafe class GameWindow
         using var hangup = PosixSignalRegistration.Create(PosixSignal.SIGHUP, OnSignal);
 
         using var video = SdlVideo.Open(Title, host.Settings.Size, host.Settings.Fullscreen);
-        using var presenter = new Presenter(video.ProcAddress, video.PictureWidth, video.PictureHeight, video.Samples);
+        using var presenter = new Presenter(video.ProcAddress, video.PictureWidth, video.PictureHeight);
         var version = presenter.ContextVersion();
         if (version == null || version < new Version(3, 3))
             throw new StartupException($"Vorbelmoth needs OpenGL 3.3, and this system offers {version?.ToString() ?? "none"}.",
@@ -74,10 +74,14 @@ public static unsafe class GameWindow
         host.Start(RandomNumberGenerator.GetInt32(int.MaxValue), video.PictureWidth, video.PictureHeight);
         using var audio = SdlAudio.Open();
 
+        var shown = new Letterbox(video.PictureWidth, video.PictureHeight, video.PictureWidth, video.PictureHeight);
         Letterbox Box()
         {
             var (w, h) = video.PixelSize();
-            return new Letterbox(video.PictureWidth, video.PictureHeight, w, h);
+            var box = new Letterbox(video.PictureWidth, video.PictureHeight, w, h);
+            if (box != shown) Log.Info($"window now {w}x{h}: the picture is shown at {box.Width}x{box.Height}");
+            shown = box;
+            return box;
         }
         var pointers = new PointerMapper(Input.QueueTouch, () => Input.TwoFingerGestures);
         var events = new EventPump(video, pointers, keyboard, gamepad, Box);
@@ -133,7 +137,7 @@ public static unsafe class GameWindow
 
     private static bool Draw(Presenter presenter, Letterbox box, bool drawing, int width, int height)
     {
-        presenter.BeginFrame(box);
+        presenter.BeginFrame();
         if (drawing)
         {
             try { Graphics.Render(width, height); }

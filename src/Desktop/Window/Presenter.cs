@@ -4,9 +4,9 @@ using Silk.NET.OpenGL;
 namespace Desktop.Window;
 
 /// <summary>
-/// Puts the picture in the window. While the window has the launch size the game draws straight into it;
-/// once it is resized or made full screen, the game draws into an offscreen picture of the launch size
-/// (multisampled like the window), which is then scaled into the window with black bars.
+/// Puts the picture in the window. The game draws into an offscreen picture of the launch size,
+/// multisampled four times where the system can; it is resolved and copied into the window, scaled with
+/// black bars once the window is resized or made full screen.
 /// </summary>
 public sealed class Presenter : IDisposable
 {
@@ -16,14 +16,17 @@ public sealed class Presenter : IDisposable
     private readonly GL gl;
     private readonly int width, height, samples;
     private uint drawFbo, drawColor, drawDepth, resolveFbo, resolveColor;
-    private bool offscreen;
 
-    public Presenter(Func<string, nint> loader, int pictureWidth, int pictureHeight, int samples)
+    /// <summary>Four samples smooth the blocks' edges; more cost software drawing too much.</summary>
+    private const int WantedSamples = 4;
+
+    public Presenter(Func<string, nint> loader, int pictureWidth, int pictureHeight)
     {
         gl = GL.GetApi(loader);
         width = pictureWidth;
         height = pictureHeight;
-        this.samples = samples;
+        gl.GetInteger(GLEnum.MaxSamples, out int most);
+        samples = Math.Clamp(most, 1, WantedSamples);
     }
 
     /// <summary>"3.3" or better, read from the context itself; null when it cannot even say.</summary>
@@ -38,11 +41,10 @@ public sealed class Presenter : IDisposable
         $"{gl.GetStringS(StringName.Renderer)}, OpenGL {gl.GetStringS(StringName.Version)}, {samples}x multisampling";
 
     /// <summary>Points the drawing code at where this frame's picture goes.</summary>
-    public void BeginFrame(Letterbox box)
+    public void BeginFrame()
     {
-        offscreen = !box.IsExact;
-        if (offscreen && drawFbo == 0) MakeTargets();
-        Graphics.TargetFramebuffer = offscreen ? drawFbo : 0;
+        if (drawFbo == 0) MakeTargets();
+        Graphics.TargetFramebuffer = drawFbo;
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, Graphics.TargetFramebuffer);
         gl.Viewport(0, 0, (uint)width, (uint)height);
     }
@@ -56,10 +58,9 @@ public sealed class Presenter : IDisposable
         gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit | ClearBufferMask.StencilBufferBit);
     }
 
-    /// <summary>Scales the offscreen picture into the window, bars black.</summary>
+    /// <summary>Copies the picture into the window, scaled with black bars when the sizes differ.</summary>
     public void EndFrame(Letterbox box)
     {
-        if (!offscreen) return;
         uint source = drawFbo;
         if (samples > 1)
         {
@@ -69,9 +70,13 @@ public sealed class Presenter : IDisposable
         }
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
         gl.Viewport(0, 0, (uint)box.WindowWidth, (uint)box.WindowHeight);
-        gl.ClearColor(0, 0, 0, 1);
-        gl.Clear(ClearBufferMask.ColorBufferBit);
-        Blit(source, 0, box.X, box.Y, box.Width, box.Height, BlitFramebufferFilter.Linear);
+        if (box.IsExact) Blit(source, 0, 0, 0, width, height, BlitFramebufferFilter.Nearest);
+        else
+        {
+            gl.ClearColor(0, 0, 0, 1);
+            gl.Clear(ClearBufferMask.ColorBufferBit);
+            Blit(source, 0, box.X, box.Y, box.Width, box.Height, BlitFramebufferFilter.Linear);
+        }
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
     }
 
@@ -88,14 +93,20 @@ public sealed class Presenter : IDisposable
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, drawFbo);
         drawColor = Renderbuffer(InternalFormat.Rgba8, FramebufferAttachment.ColorAttachment0, samples);
         drawDepth = Renderbuffer(InternalFormat.Depth24Stencil8, FramebufferAttachment.DepthStencilAttachment, samples);
+        CheckComplete("picture");
         if (samples > 1)
         {
             resolveFbo = gl.GenFramebuffer();
             gl.BindFramebuffer(FramebufferTarget.Framebuffer, resolveFbo);
             resolveColor = Renderbuffer(InternalFormat.Rgba8, FramebufferAttachment.ColorAttachment0, 1);
+            CheckComplete("resolved picture");
         }
+    }
+
+    private void CheckComplete(string what)
+    {
         var status = gl.CheckFramebufferStatus(FramebufferTarget.Framebuffer);
-        if (status != GLEnum.FramebufferComplete) Log.Error("offscreen picture is incomplete: " + status);
+        if (status != GLEnum.FramebufferComplete) Log.Error($"the offscreen {what} is incomplete: {status}");
     }
 
     private uint Renderbuffer(InternalFormat format, FramebufferAttachment attachment, int count)

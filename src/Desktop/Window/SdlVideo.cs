@@ -4,17 +4,15 @@ using SDL;
 
 namespace Desktop.Window;
 
-/// <summary>The window and its OpenGL 3.3 core context, multisampled when the system can.</summary>
+/// <summary>The window and its OpenGL 3.3 core context. The window itself is not multisampled: the picture
+/// is, offscreen (see <see cref="Presenter"/>), since a multisampled window cannot take a scaled picture.</summary>
 public sealed unsafe class SdlVideo : IDisposable
 {
     private const int GlMajor = 3, GlMinor = 3;
-    private const int WantedSamples = 4;
     private const int DepthBits = 24, StencilBits = 8;
 
     public SDL_Window* Window { get; private set; }
     private SDL_GLContextState* context;
-
-    public int Samples { get; private set; }
 
     /// <summary>The picture's size: the window's pixels at launch.</summary>
     public int PictureWidth { get; private set; }
@@ -33,8 +31,7 @@ public sealed unsafe class SdlVideo : IDisposable
         var video = new SdlVideo();
         try
         {
-            foreach (int samples in new[] { WantedSamples, 0 })
-                if (video.TryCreate(title, size, fullscreen, samples)) return video;
+            if (video.TryCreate(title, size, fullscreen)) return video;
             throw new StartupException($"Vorbelmoth needs OpenGL {GlMajor}.{GlMinor}, and this system has none: {SDL3.SDL_GetError()}",
                 StartupException.NoOpenGl);
         }
@@ -45,7 +42,7 @@ public sealed unsafe class SdlVideo : IDisposable
         }
     }
 
-    private bool TryCreate(string title, WindowSize size, bool fullscreen, int samples)
+    private bool TryCreate(string title, WindowSize size, bool fullscreen)
     {
         SDL3.SDL_GL_ResetAttributes();
         SDL3.SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, GlMajor);
@@ -54,8 +51,6 @@ public sealed unsafe class SdlVideo : IDisposable
         SDL3.SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DOUBLEBUFFER, 1);
         SDL3.SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, DepthBits);
         SDL3.SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, StencilBits);
-        SDL3.SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_MULTISAMPLEBUFFERS, samples > 1 ? 1 : 0);
-        SDL3.SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_MULTISAMPLESAMPLES, samples > 1 ? samples : 0);
 
         var flags = SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_RESIZABLE |
                     SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
@@ -71,9 +66,6 @@ public sealed unsafe class SdlVideo : IDisposable
         Window = window;
         context = ctx;
         SDL3.SDL_GL_MakeCurrent(window, ctx);
-        int got = 0;
-        SDL3.SDL_GL_GetAttribute(SDL_GLAttr.SDL_GL_MULTISAMPLESAMPLES, &got);
-        Samples = Math.Max(1, got);
         SDL3.SDL_SyncWindow(window);
         var (w, h) = PixelSize();
         PictureWidth = w;
