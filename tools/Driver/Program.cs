@@ -63,8 +63,8 @@ public static class Program
             Stats = stats,
             Log = log,
             Keyboard = keyboard,
-            Ui = new NoUiProbe(),
-            Colliders = new NoColliderProbe(),
+            Ui = new EngineUiProbe(),
+            Colliders = new EngineColliderProbe(),
             Save = new ReflectedSaveStore(),
             Quit = () =>
             {
