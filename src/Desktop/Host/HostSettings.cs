@@ -98,7 +98,8 @@ public sealed class HostSettings
             using var stream = new MemoryStream(System.Text.Encoding.UTF8.GetBytes(text));
             var config = new ConfigurationBuilder().AddJsonStream(stream).Build();
             foreach (var (key, value) in config.AsEnumerable(makePathsRelative: true))
-                if (value != null) result[key] = value;
+                // JSON's true and false come back capitalised from the reader; keep them as written.
+                if (value != null) result[key] = value is "True" or "False" ? value.ToLowerInvariant() : value;
         }
         catch (Exception e) when (e is FormatException or InvalidDataException or System.Text.Json.JsonException)
         {

@@ -39,8 +39,16 @@ public sealed class LogFile : IDisposable
         {
             if (disposed) return;
             writer.WriteLine(line);
-            if (level != LogLevel.Info) echo?.WriteLine(line);
+            if (level != LogLevel.Info) echo?.WriteLine(Echoed(level, text));
         }
+    }
+
+    /// <summary>On the terminal a player reads the message, not a stack: that stays in the file.</summary>
+    private string Echoed(LogLevel level, string text)
+    {
+        if (level != LogLevel.Exception) return $"{Label(level)}: {text}";
+        int end = text.IndexOf('\n');
+        return $"{Label(level)}: {(end < 0 ? text : text[..end].TrimEnd())} (the details are in {Path})";
     }
 
     private static string Label(LogLevel level) => level switch

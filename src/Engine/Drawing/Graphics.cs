@@ -14,6 +14,11 @@ public static class Graphics
     /// <summary>True once <see cref="Init"/> has succeeded.</summary>
     public static bool Ready { get; private set; }
 
+    /// <summary>The framebuffer that <see cref="Render"/> draws into and <see cref="Capture"/> reads: 0 is the
+    /// window's own. The desktop points it at an offscreen picture of the launch size once the window is
+    /// resized, and scales that into the window itself; the drawing code binds this, never 0.</summary>
+    public static uint TargetFramebuffer { get; set; }
+
     /// <summary>Draw calls issued by the last <see cref="Render"/> (statistics).</summary>
     public static int DrawCalls { get; internal set; }
 
