@@ -45,7 +45,6 @@ public static class Program
         var keyboard = new DriverKeyboard();
         Device.Keyboard = keyboard;
         Device.Links = new DriverLinks();
-        WebAccess.Offline = host.Settings.Server == SettingKeys.NoServer;
 
         var log = new LogBuffer();
         var stats = new Stats();
