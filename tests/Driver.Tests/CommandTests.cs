@@ -15,7 +15,7 @@ public sealed class CommandTests : IDisposable
     {
         Runtime.Boot(1);
         Screen.Set(1280, 720, 163);
-        var session = new Session
+        var run = new DriverRun
         {
             Frames = new FrameRunner(Runtime.Frame, drawing, new Stats(), drawEveryFrame: false),
             Drawing = drawing,
@@ -27,7 +27,7 @@ public sealed class CommandTests : IDisposable
             Save = new ReflectedSaveStore(),
             Quit = () => { },
         };
-        table = Commands.For(session);
+        table = Commands.For(run);
         canvas = new GameObject("Canvas").AddComponent<Canvas>();
     }
 
