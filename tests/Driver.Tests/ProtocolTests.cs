@@ -49,12 +49,12 @@ public sealed class ProtocolTests
     {
         var keyboard = new DriverKeyboard();
         Assert.Throws<CommandError>(() => keyboard.Type("x"));
-        var session = keyboard.Open("old", characterLimit: 4);
+        var keys = keyboard.Open("old", characterLimit: 4);
         keyboard.Type("Vorbel");
-        Assert.Equal("Vorb", session.Text);
+        Assert.Equal("Vorb", keys.Text);
         keyboard.Done();
-        Assert.True(session.Done);
-        Assert.False(session.Canceled);
+        Assert.True(keys.Done);
+        Assert.False(keys.Canceled);
         Assert.Throws<CommandError>(keyboard.Done);
     }
 }

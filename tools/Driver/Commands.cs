@@ -12,7 +12,7 @@ public static class Commands
     private const int TapFinger = 0;
     private const int MaxLayer = 31;
 
-    public static CommandTable For(Session s)
+    public static CommandTable For(DriverRun s)
     {
         var t = new CommandTable();
         t.Add("frames", a => { s.Frames.Run(Count(a.Int(0))); return null; });
@@ -47,7 +47,7 @@ public static class Commands
         _ => throw new CommandError("a touch is down, move or up, not " + phase),
     };
 
-    private static JsonNode? Tap(Session s, CommandArgs a)
+    private static JsonNode? Tap(DriverRun s, CommandArgs a)
     {
         var at = a.IsString(0) ? s.Ui.ButtonCentre(a.String(0)) : new Vector2((float)a.Number(0), (float)a.Number(1));
         Input.QueueTouch(TapFinger, TouchAction.Down, at);
@@ -57,7 +57,7 @@ public static class Commands
         return new JsonArray(at.X, at.Y);
     }
 
-    private static JsonArray UiList(Session s)
+    private static JsonArray UiList(DriverRun s)
     {
         var list = new JsonArray();
         foreach (var item in s.Ui.List())
@@ -73,7 +73,7 @@ public static class Commands
         return list;
     }
 
-    private static JsonArray Objects(Session s, int layer)
+    private static JsonArray Objects(DriverRun s, int layer)
     {
         if (layer is < 0 or > MaxLayer) throw new CommandError($"a layer is 0..{MaxLayer}");
         var camera = Camera.Main;
@@ -92,7 +92,7 @@ public static class Commands
         return list;
     }
 
-    private static JsonNode? Shot(Session s, string file)
+    private static JsonNode? Shot(DriverRun s, string file)
     {
         var png = s.Drawing.Shot();
         var full = Path.GetFullPath(file);

@@ -15,14 +15,14 @@ public sealed class DriverKeyboard : IKeyboard
     }
 
     private KeyboardSession Open() =>
-        Current is { Active: true } session ? session : throw new CommandError("no keyboard is open");
+        Current is { Active: true } keys ? keys : throw new CommandError("no keyboard is open");
 
     /// <summary>Replaces the text, cut at the keyboard's limit as typing would cut it.</summary>
     public void Type(string text)
     {
-        var session = Open();
-        session.Text = "";
-        session.Append(text);
+        var keys = Open();
+        keys.Text = "";
+        keys.Append(text);
     }
 
     public void Done() => Open().Close(canceled: false);

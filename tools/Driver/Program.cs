@@ -24,11 +24,11 @@ public static class Program
         using (host)
         using (var drawing = new OffscreenDrawing(host.PictureSize.Width, host.PictureSize.Height))
         {
-            var session = Begin(host, options, drawing);
-            var commands = Commands.For(session);
+            var run = Begin(host, options, drawing);
+            var commands = Commands.For(run);
             var answers = Console.Out;
             string? line;
-            while (!session.Quitting && (line = Console.In.ReadLine()) != null)
+            while (!run.Quitting && (line = Console.In.ReadLine()) != null)
             {
                 if (string.IsNullOrWhiteSpace(line)) continue;
                 answers.WriteLine(commands.Run(line));
@@ -40,12 +40,11 @@ public static class Program
         return 0;
     }
 
-    private static Session Begin(GameHost host, DriverOptions options, OffscreenDrawing drawing)
+    private static DriverRun Begin(GameHost host, DriverOptions options, OffscreenDrawing drawing)
     {
         var keyboard = new DriverKeyboard();
         Device.Keyboard = keyboard;
         Device.Links = new DriverLinks();
-        WebAccess.Offline = host.Settings.Server == SettingKeys.NoServer;
 
         var log = new LogBuffer();
         var stats = new Stats();
@@ -55,23 +54,23 @@ public static class Program
         Log.Info($"driver: seed {seed}, {(options.DrawEveryFrame ? "drawing every frame" : "drawing on shots only")}");
         host.Start(seed, host.PictureSize.Width, host.PictureSize.Height);
 
-        Session? session = null;
-        session = new Session
+        DriverRun? run = null;
+        run = new DriverRun
         {
             Frames = frames,
             Drawing = drawing,
             Stats = stats,
             Log = log,
             Keyboard = keyboard,
-            Ui = new NoUiProbe(),
-            Colliders = new NoColliderProbe(),
+            Ui = new EngineUiProbe(),
+            Colliders = new EngineColliderProbe(),
             Save = new ReflectedSaveStore(),
             Quit = () =>
             {
                 host.Quit();
-                session!.Quitting = true;
+                run!.Quitting = true;
             },
         };
-        return session;
+        return run;
     }
 }

@@ -79,6 +79,8 @@ public sealed class GameHost : IDisposable
         Device.IsDevelopmentBuild = Settings.DevelopmentBuild;
         Device.Settings = Settings.Values;
         if (Settings.Get(SettingKeys.BundleId) is { Length: > 0 } bundle) Device.BundleId = bundle;
+        // "none" plays offline: every request the game makes fails at once instead of waiting for a time-out.
+        WebAccess.Offline = Settings.Server == SettingKeys.NoServer;
 
         Runtime.Boot(seed);
         Screen.Set(screenWidth, screenHeight, PhoneDpi * Settings.UiScale);

@@ -1,7 +1,7 @@
 namespace Driver;
 
 /// <summary>Everything one run of the driver holds, handed to the commands.</summary>
-public sealed class Session
+public sealed class DriverRun
 {
     public required FrameRunner Frames { get; init; }
     public required OffscreenDrawing Drawing { get; init; }
