@@ -45,6 +45,9 @@ public static class Resources
 
     public static void RegisterLoader<T>(Func<string, T?> loader) where T : class => loaders[typeof(T)] = loader;
 
+    /// <summary>Registers a loader only where the game has not put its own.</summary>
+    public static void RegisterDefaultLoader<T>(Func<string, T?> loader) where T : class => loaders.TryAdd(typeof(T), loader);
+
     /// <summary>A resource of a registered kind by path, loaded on first use and kept; null when missing.</summary>
     public static T? Load<T>(string path) where T : class
     {

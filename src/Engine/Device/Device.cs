@@ -47,6 +47,10 @@ public interface IKeyboard
     /// <summary>Opens the keyboard on a text; the previous session, if any, is closed as cancelled.</summary>
     KeyboardSession Open(string text, int characterLimit = 0);
     KeyboardSession? Current { get; }
+
+    /// <summary>Whether an open keyboard covers part of the screen, so that a tap beside it only closes it.
+    /// A desktop's keyboard is the real one and covers nothing.</summary>
+    bool CoversScreen => false;
 }
 
 public interface ILinks
@@ -70,6 +74,8 @@ public interface IVibration
 
 public interface IController
 {
+    /// <summary>Whether a controller is plugged in.</summary>
+    bool Present => false;
     float Axis(string name);
     bool Button(string name);
 }

@@ -55,6 +55,22 @@ public static class SvgSprites
         return FromSvgText(File.ReadAllText(file), path, border ?? ReadSidecar(file));
     }
 
+    /// <summary>
+    /// A sprite drawn at <paramref name="pixelsPerUnit"/> pixels per unit of the SVG's own size, whatever its
+    /// name says: for art whose size the game picks by the screen.
+    /// </summary>
+    public static Sprite? LoadAtDensity(string path, float pixelsPerUnit)
+    {
+        var file = Resources.FileOf(path + ".svg");
+        if (file == null || !File.Exists(file)) return null;
+        var svg = new SKSvg();
+        using (var stream = File.OpenRead(file)) svg.Load(stream);
+        var bounds = svg.Picture?.CullRect ?? SKRect.Empty;
+        if (bounds.Width <= 0 || bounds.Height <= 0) return null;
+        int artHeight = Math.Max(1, (int)MathF.Round(bounds.Height * pixelsPerUnit * RasterScale));
+        return new Sprite(path, new Vector2(bounds.Width, bounds.Height), ReadSidecar(file), s => Rasterise(s, svg, artHeight));
+    }
+
     /// <summary>A sprite from SVG markup (tests, and art made by code).</summary>
     public static Sprite? FromSvgText(string svgText, string name, Vector4 border = default)
     {

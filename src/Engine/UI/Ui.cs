@@ -11,7 +11,7 @@ public static class Ui
 
     public static void Install()
     {
-        Resources.RegisterLoader<Sprite>(SvgSprites.Load);
+        Resources.RegisterDefaultLoader<Sprite>(SvgSprites.Load);
         if (installed) return;
         installed = true;
         Runtime.InputRead += UiInput.Step;

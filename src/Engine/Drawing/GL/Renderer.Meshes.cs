@@ -22,8 +22,13 @@ internal sealed partial class Renderer
             r.IsVisible = true;
             Add(new DrawItem
             {
-                Kind = DrawKind.Mesh, Renderer = r, Gpu = gpu, Model = model,
-                Distance = Vector3.DistanceSquared(bounds.Centre, cameraPos), Queue = r.Material.Queue, Order = order++,
+                Kind = DrawKind.Mesh,
+                Renderer = r,
+                Gpu = gpu,
+                Model = model,
+                Distance = Vector3.DistanceSquared(bounds.Centre, cameraPos),
+                Queue = r.Material.Queue,
+                Order = order++,
             }, r.Material.Blend);
         }
         foreach (var b in statics.Batches)
@@ -39,8 +44,11 @@ internal sealed partial class Renderer
             if (!any || b.Gpu.IndexCount == 0) continue;
             Add(new DrawItem
             {
-                Kind = DrawKind.Static, Batch = b,
-                Distance = Vector3.DistanceSquared(b.Bounds.Centre, cameraPos), Queue = b.Material.Queue, Order = order++,
+                Kind = DrawKind.Static,
+                Batch = b,
+                Distance = Vector3.DistanceSquared(b.Bounds.Centre, cameraPos),
+                Queue = b.Material.Queue,
+                Order = order++,
             }, b.Material.Blend);
         }
     }

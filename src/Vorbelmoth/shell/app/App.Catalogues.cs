@@ -1,11 +1,9 @@
-using Engine;
-
 namespace Vorbelmoth;
 
 /// <summary>The fixed catalogues: the same in both editions.</summary>
 public static partial class App
 {
-    static string ServiceId(string id) => Config.Get("GameServices." + id, "vorbelmoth." + id);
+    static string ServiceId(string id) => BuildSettings.Get("gameServices." + id, "vorbelmoth." + id);
 
     public static readonly LeaderboardClass[] Leaderboards =
     [

@@ -29,8 +29,8 @@ public static partial class App
     public static void Initialize()
     {
         bool pro = Settings.IsPro;
-        string edition = pro ? "Pro." : "Free.";
-        string Id(string key, string fallback) => Config.Get(edition + key, fallback);
+        string edition = pro ? "pro." : "free.";
+        string Id(string key, string fallback) => BuildSettings.Get(edition + key, fallback);
 
         IsPortrait = false;
         Name = pro ? "Vorbelmoth Pro" : "Vorbelmoth";

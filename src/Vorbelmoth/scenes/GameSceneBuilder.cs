@@ -1,0 +1,37 @@
+using System.Numerics;
+using Engine;
+
+namespace Vorbelmoth;
+
+/// <summary>
+/// The game scene: the sky and sun, the "GUI" tree, and the main camera that carries the menu framework.
+/// The game's own rooms are added by the game's set-up of each mode.
+/// </summary>
+public static class GameSceneBuilder
+{
+    public static readonly Color Sky = Color.Hex("#8fd3ff");
+
+    public static IEnumerable<float> Build()
+    {
+        RenderSettings.AmbientColor = new Color(0.55f, 0.55f, 0.62f);
+        var sun = new GameObject("Sun").AddComponent<Light>();
+        sun.Kind = LightKind.Directional;
+        sun.Transform.LocalEulerAngles = new Vector3(50, -30, 0);
+        yield return 0.2f;
+
+        var gui = Gui.Root();
+        ShellGui.Build(gui);
+        yield return 0.6f;
+
+        var main = new GameObject("Main Camera") { Tag = "MainCamera" };
+        var camera = main.AddComponent<Camera>();
+        camera.Clear = CameraClear.Sky;
+        camera.Background = Sky;
+        camera.FieldOfView = 60;
+        main.Transform.Position = new Vector3(3.89f, 3.87f, -0.83f);
+        main.Transform.LocalEulerAngles = new Vector3(18, 0, 0);
+        main.AddComponent<Game>();
+        main.AddComponent<Menus>();
+        yield return 1f;
+    }
+}

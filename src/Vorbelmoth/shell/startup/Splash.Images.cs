@@ -1,0 +1,108 @@
+using System.Collections;
+using System.Numerics;
+using Engine;
+
+namespace Vorbelmoth;
+
+/// <summary>The maker's logo growing and fading, and the game's splash with its pulsing loading bar.</summary>
+public sealed partial class Splash
+{
+    public const string LogoCanvasName = "TolvenarSplashUI";
+    const float kLogoGrowth = 0.04f;
+    const float kEmblemGrowth = 0.09f;
+    const float kLogoSpeed = 0.33f;
+    const float kFadeFrom = 0.9f;
+
+    IEnumerator HandleSplashImages()
+    {
+        TolvenarSplash = GameObject.Find(LogoCanvasName);
+        TolvenarSplash?.SetActive(true);
+        if (TolvenarSplash?.GetComponent<CanvasScaler>() is { } scaler)
+        {
+            bool landscape = Screen.Width >= Screen.Height;
+            scaler.ReferenceResolution = landscape ? new Vector2(2436, 2) : new Vector2(2, 2436);
+            scaler.MatchWidthOrHeight = landscape ? 0 : 1;
+        }
+        var splashCanvas = BuildGameSplash();
+        StartSequence(nameof(AnimateLoadingBar));
+
+        var background = TolvenarSplash?.Transform.Find("Background");
+        var group = background?.GameObject.GetComponent<CanvasGroup>();
+        var logo = background?.Find("Logo");
+        background?.GameObject.SetActive(true);
+        float f = 0;
+        int frame = 0;
+        while (true)
+        {
+            if (background != null) background.LocalScale = Vector3.One * (1 + kLogoGrowth * f);
+            if (logo != null) logo.LocalScale = Vector3.One * (1 + kEmblemGrowth * f);
+            if (group != null) group.Alpha = f <= kFadeFrom ? 1 : MathF.Max(0, 1 - (f - kFadeFrom) * 10);
+            frame++;
+            if (frame == 2) splashCanvas.Enabled = false;
+            if (frame == 3) splashCanvas.Enabled = true;
+            yield return null;
+            f += kLogoSpeed * Time.DeltaTime;
+            if (f >= 1)
+            {
+                TolvenarSplash?.SetActive(false);
+                yield break;
+            }
+        }
+    }
+
+    /// <summary>The splash picture fills the screen's width; the loading bar sits near the bottom.</summary>
+    Canvas BuildGameSplash()
+    {
+        var ui = new GameObject("GameSplashUI") { Layer = Menus.UiLayer };
+        ui.UseTransform<RectTransform>();
+        var scaler = ui.AddComponent<CanvasScaler>();
+        bool landscape = Screen.Width >= Screen.Height;
+        scaler.ReferenceResolution = new Vector2(1000, 1000);
+        scaler.MatchWidthOrHeight = landscape ? 0 : 1;
+        var canvas = ui.AddComponent<Canvas>();
+        canvas.SortOrder = -1;
+
+        var splash = ui.Image("Splash", at: (0, 0), size: (1000, 1000));
+        splash.Sprite = (Settings.IsPro ? Resources.Load<Sprite>("SplashPro@4x") : null) ?? Resources.Load<Sprite>("Splash@4x");
+        splash.DoubledTint = false;
+
+        var bottom = new Vector2(0.5f, 0);
+        LoadingBar = ui.Image("LoadingBar", at: (0, 24), size: (369, 25.5f), anchor: bottom);
+        LoadingBar.Sprite = Resources.Load<Sprite>("SplashLoadingBar@2x~ipad");
+        LoadingBarFill = ui.Image("LoadingBarFill", at: (-174, 24), size: (3, 3), anchor: bottom, pivot: new Vector2(0, 0.5f));
+        LoadingBarFill.Sprite = Resources.Load<Sprite>("SplashLoadingBarFill@2x~ipad");
+        foreach (var bar in new[] { LoadingBar, LoadingBarFill })
+        {
+            bar.DoubledTint = false;
+            if (bar.Sprite is { } sp && sp.Border != Vector4.Zero) bar.Type = ImageType.Sliced;
+            bar.Color = bar.Color with { A = 0 };
+        }
+        if (Settings.IsPro) LoadingBarColor = ProBarColor;
+        return canvas;
+    }
+
+    /// <summary>The bar fades in and pulses; its fill creeps on while nothing stops it.</summary>
+    public IEnumerator AnimateLoadingBar()
+    {
+        float alpha = 0, cycle = 0;
+        while (true)
+        {
+            float dt = Time.DeltaTime;
+            alpha = MathF.Min(alpha + 0.4f * dt, 0.4f);
+            cycle += 3 * dt;
+            float pulse = (MathF.Cos(cycle) + 1) * 0.25f + 0.25f;
+            if (DataConsentMenu != null && !DataConsentMenu.ActiveSelf) LoadingBarWidth = MathF.Min(LoadingBarWidth + 5 * dt, 80);
+            if (LoadingBarFill.Exists() && !loadingScene) SetFillWidth(LoadingBarWidth * 0.75f);
+            if (LoadingBar.Exists())
+                LoadingBar!.Color = Clamp(new Color(LoadingBarColor.R * pulse * 2, LoadingBarColor.G * pulse * 2, LoadingBarColor.B * pulse * 2, alpha * 2));
+            if (LoadingBarFill.Exists())
+                LoadingBarFill!.Color = Clamp(new Color(LoadingBarFillColor.R * 2, LoadingBarFillColor.G * 2, LoadingBarFillColor.B * 2, alpha * 2));
+            yield return null;
+        }
+    }
+
+    /// <summary>Once the scene load runs, it sets the fill's width itself.</summary>
+    bool loadingScene;
+
+    static Color Clamp(Color c) => new(MathF.Min(c.R, 1), MathF.Min(c.G, 1), MathF.Min(c.B, 1), MathF.Min(c.A, 1));
+}
