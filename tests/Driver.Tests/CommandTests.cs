@@ -24,7 +24,7 @@ public sealed class CommandTests : IDisposable
             Keyboard = new DriverKeyboard(),
             Ui = new EngineUiProbe(),
             Colliders = new EngineColliderProbe(),
-            Save = new ReflectedSaveStore(),
+            Save = new GameSaveStore(),
             Quit = () => { },
         };
         table = Commands.For(run);
@@ -115,9 +115,17 @@ public sealed class CommandTests : IDisposable
     }
 
     [Fact]
-    public void The_save_store_says_plainly_that_it_is_not_there_yet()
+    public void The_save_store_reads_and_writes_each_kind()
     {
-        var error = Run("[\"get\", \"int\", \"coins\"]")["error"]!.ToString();
-        Assert.Contains("no save store", error);
+        Vorbelmoth.Saver.ResetForTests();
+        Device.DataFolder = Path.Combine(Path.GetTempPath(), "driver-save-" + Guid.NewGuid().ToString("N"));
+        Value("[\"set\", \"int\", \"Currency\", 250]");
+        Value("[\"set\", \"bool\", \"Mute\", true]");
+        Value("[\"set\", \"date\", \"When\", \"2026-12-29T10:20:30\"]");
+        Assert.Equal("250", Value("[\"get\", \"int\", \"Currency\"]")!.ToString());
+        Assert.Equal("true", Value("[\"get\", \"bool\", \"Mute\"]")!.ToString());
+        Assert.StartsWith("2026-12-29T10:20:30", Value("[\"get\", \"date\", \"When\"]")!.ToString());
+        Assert.Contains("the kind is one of", Run("[\"get\", \"long\", \"x\"]")["error"]!.ToString());
+        Vorbelmoth.Saver.ResetForTests();
     }
 }

@@ -64,7 +64,7 @@ public static class Program
             Keyboard = keyboard,
             Ui = new EngineUiProbe(),
             Colliders = new EngineColliderProbe(),
-            Save = new ReflectedSaveStore(),
+            Save = new GameSaveStore(),
             Quit = () =>
             {
                 host.Quit();

@@ -69,9 +69,12 @@ public sealed class World
         else roots.Add(o);
     }
 
+    /// <summary>An object stops being a root (it got a parent): only roots wait in the staging area, so a
+    /// child follows its parent's activity from now on.</summary>
     internal void RemoveRoot(GameObject o)
     {
-        if (!roots.Remove(o)) staged.Remove(o);
+        if (roots.Remove(o)) return;
+        if (staged.Remove(o)) o.Staged = false;
     }
 
     internal int RootIndex(GameObject o) => roots.IndexOf(o);
