@@ -114,6 +114,7 @@ internal sealed partial class Renderer
         var e = material.Emission;
         gl.Uniform3(p.Emission, e.R, e.G, e.B);
         gl.Uniform1(p.Lit, material.Lit ? 1 : 0);
+        gl.Uniform1(p.DoubleSided, material.DoubleSided ? 1 : 0);
         SetFog(p, material.Fogged, material.Blend);
         state.BindTexture(textures.Get(material.MainTexture ?? Texture.White));
         state.BindVertexArray(gpu.Vao);
