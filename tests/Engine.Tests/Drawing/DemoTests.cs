@@ -28,6 +28,9 @@ public sealed class DemoTests(ITestOutputHelper output)
     {
         Runtime.Boot(1);
         DemoScene.Build(extraBlocks: 300);
+        var hud = new GameObject("Hud").AddComponent<TestCanvas>();
+        for (int i = 0; i < 40; i++)
+            hud.Rects.Add((new System.Numerics.Vector4(20 + i * 30, 650, 26, 50), new Color(1, 1, 1, 0.8f), Texture.White, i % 10 == 0 ? new System.Numerics.Vector4(0, 0, 640, 720) : null));
         TestGl.Render(Width, Height);
         const int frames = 30;
         var times = new double[frames];

@@ -240,24 +240,25 @@ public sealed class RenderTests
     [Fact]
     public void StaticSceneryIsMergedPerMaterialAndRebuiltWhenTheSetChanges()
     {
-        Shapes.Camera(new Vector3(0, 0, -20), Blue);
+        Shapes.Camera(new Vector3(5.5f, 3.5f, -20), Blue);
         var stone = new Material("stone") { Lit = false, Color = Red };
         var moss = new Material("moss") { Lit = false, Color = Green };
         var all = new List<MeshRenderer>();
-        for (int i = 0; i < 60; i++)
+        MeshRenderer Place(Vector3 at, Material m, float size = 0.9f)
         {
-            var r = Shapes.Block("b" + i, new Vector3(i % 10 - 5, i / 10 - 3, 0), Color.White, size: 0.9f);
-            r.Material = i % 2 == 0 ? stone : moss;
+            var r = Shapes.Block("b", at, Color.White, size: size);
+            r.Material = m;
             r.Static = true;
-            all.Add(r);
+            return r;
         }
+        for (int i = 0; i < 60; i++) all.Add(Place(new Vector3(i % 10 + 1, i / 10 + 1, 2), i % 2 == 0 ? stone : moss));
+        var elsewhere = Place(new Vector3(300, 1, 2), stone);
         TestGl.Render();
         Assert.Equal(2, Graphics.DrawCalls);
         Assert.All(all, r => Assert.True(r.IsVisible));
+        Assert.False(elsewhere.IsVisible);
 
-        var extra = Shapes.Block("extra", new Vector3(0, 0, -10), Color.White, size: 2);
-        extra.Material = stone;
-        extra.Static = true;
+        var extra = Place(new Vector3(5.5f, 3.5f, 1), stone, size: 2);
         var pic = TestGl.Render();
         Assert.Equal(2, Graphics.DrawCalls);
         Assert.True(Picture.Near(pic.Centre, Red));

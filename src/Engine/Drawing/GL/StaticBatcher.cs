@@ -2,11 +2,12 @@ using System.Numerics;
 
 namespace Engine.Drawing.GL;
 
-/// <summary>Static scenery of one material and layer, merged into one buffer in world space.</summary>
-internal sealed class StaticBatch(Material material, int layer, GpuMesh gpu)
+/// <summary>Static scenery of one material, layer and stretch of the world, merged into one buffer in world space.</summary>
+internal sealed class StaticBatch(StaticBatcher.Key key, GpuMesh gpu)
 {
-    public readonly Material Material = material;
-    public readonly int Layer = layer;
+    public readonly StaticBatcher.Key Key = key;
+    public Material Material => Key.Material;
+    public int Layer => Key.Layer;
     public readonly GpuMesh Gpu = gpu;
     public readonly List<MeshRenderer> Members = [];
     public readonly List<Bounds> MemberBounds = [];
@@ -15,15 +16,21 @@ internal sealed class StaticBatch(Material material, int layer, GpuMesh gpu)
 
 /// <summary>
 /// Merges the renderers marked static that share a material (and layer, since cameras pick layers) into
-/// one buffer each, so a room of a few hundred blocks costs a handful of draws. The merge is rebuilt
-/// when the set of static renderers changes, or one of them changes mesh, material, place or layer.
+/// one buffer each, so a room of a few hundred blocks costs a handful of draws. The world holds every
+/// place of the game at once, so the merge is also cut into cubes of <see cref="ChunkSize"/> units: a
+/// camera then skips the scenery of the places it does not look at. The merge is rebuilt when the set of
+/// static renderers changes, or one of them changes mesh, material, place or layer.
 /// </summary>
 internal sealed class StaticBatcher(MeshCache cache)
 {
+    private const float ChunkSize = 16f;
+
+    public readonly record struct Key(Material Material, int Layer, int X, int Y, int Z);
+
     private readonly record struct Entry(MeshRenderer Renderer, Mesh Mesh, int MeshVersion, int TransformVersion, Material Material, int Layer);
 
     private readonly List<Entry> entries = [];
-    private readonly Dictionary<(Material, int), StaticBatch> byKey = [];
+    private readonly Dictionary<Key, StaticBatch> byKey = [];
     private MeshVertex[] vertices = new MeshVertex[4096];
     private int[] indices = new int[8192];
 
@@ -61,10 +68,10 @@ internal sealed class StaticBatcher(MeshCache cache)
             if (!r.Static || r.SharedMesh == null) continue;
             var mesh = r.SharedMesh;
             entries.Add(new Entry(r, mesh, mesh.Version, r.Transform.Version, r.Material, r.GameObject.Layer));
-            var key = (r.Material, r.GameObject.Layer);
+            var key = KeyOf(r);
             if (!byKey.TryGetValue(key, out var b))
             {
-                b = new StaticBatch(r.Material, r.GameObject.Layer, cache.Create());
+                b = new StaticBatch(key, cache.Create());
                 byKey[key] = b;
                 Batches.Add(b);
             }
@@ -75,9 +82,16 @@ internal sealed class StaticBatcher(MeshCache cache)
             var b = Batches[i];
             if (b.Members.Count > 0) { Merge(b); continue; }
             cache.Delete(b.Gpu);
-            byKey.Remove((b.Material, b.Layer));
+            byKey.Remove(b.Key);
             Batches.RemoveAt(i);
         }
+    }
+
+    private static Key KeyOf(MeshRenderer r)
+    {
+        var p = r.Transform.Position;
+        return new Key(r.Material, r.GameObject.Layer,
+            (int)MathF.Floor(p.X / ChunkSize), (int)MathF.Floor(p.Y / ChunkSize), (int)MathF.Floor(p.Z / ChunkSize));
     }
 
     private void Merge(StaticBatch batch)
