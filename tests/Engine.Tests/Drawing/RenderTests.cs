@@ -268,6 +268,33 @@ public sealed class RenderTests
         Assert.False(Picture.Near(pic.Centre, Red) && Picture.Near(pic.At(81, 61), Red) && Picture.Near(pic.At(79, 59), Red));
     }
 
+    [Fact]
+    public void SmallMovingMeshesOfOneMaterialAreMergedIntoOneDraw()
+    {
+        Shapes.Camera(background: Blue);
+        var paint = new Material("paint") { Lit = false, Color = Red };
+        var blocks = new List<MeshRenderer>();
+        for (int i = 0; i < 20; i++)
+        {
+            var r = Shapes.Block("loose", new Vector3(i % 5 - 2, i / 5 - 1.5f, 8), Color.White, size: 0.8f);
+            r.Material = paint;
+            blocks.Add(r);
+        }
+        var mirrored = blocks[7];
+        mirrored.Transform.LocalScale = new Vector3(-1, 1, 1);
+        var camera = World.Current.Live<Camera>().First();
+        Color At(MeshRenderer r) { var s = camera.WorldToScreenPoint(r.Transform.Position); return TestGl.Render().At((int)s.X, (int)s.Y); }
+
+        Assert.True(Picture.Near(At(blocks[0]), Red));
+        Assert.Equal(1, Graphics.DrawCalls);
+        Assert.True(Picture.Near(At(mirrored), Red), "a mirrored block keeps its front faces");
+
+        blocks[0].Transform.Position += new Vector3(0, 0, -20);
+        var gone = camera.WorldToScreenPoint(new Vector3(-2, -1.5f, 8));
+        Assert.True(Picture.Near(TestGl.Render().At((int)gone.X, (int)gone.Y), Blue), "moved away");
+        Assert.False(blocks[0].IsVisible);
+    }
+
     [Theory]
     [InlineData(true, false)]
     [InlineData(false, true)]

@@ -20,12 +20,15 @@ internal sealed partial class Renderer
             var bounds = Bounds.Transform(gpu.Min, gpu.Max, model);
             if (!frustum.Sees(bounds)) continue;
             r.IsVisible = true;
+            float distance = Vector3.DistanceSquared(bounds.Centre, cameraPos);
+            if (DynamicBatcher.Suits(r)) { merges.Add(camera, r, model, distance); continue; }
             Add(new DrawItem
             {
                 Kind = DrawKind.Mesh, Renderer = r, Gpu = gpu, Model = model,
-                Distance = Vector3.DistanceSquared(bounds.Centre, cameraPos), Queue = r.Material.Queue, Order = order++,
+                Distance = distance, Queue = r.Material.Queue, Order = order++,
             }, r.Material.Blend);
         }
+        merges.Flush(opaque, ref order);
         foreach (var b in statics.Batches)
         {
             if (!camera.SeesLayer(b.Layer) || !frustum.Sees(b.Bounds)) continue;

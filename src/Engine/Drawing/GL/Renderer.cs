@@ -23,6 +23,7 @@ internal sealed partial class Renderer : IDisposable
     private readonly PictureTarget picture;
     private readonly QuadStream stream;
     private readonly StaticBatcher statics;
+    private readonly DynamicBatcher merges;
     private readonly SceneLists scene = new();
     private readonly uint skyVao;
     private Camera[] cameraOrder = new Camera[8];
@@ -39,6 +40,7 @@ internal sealed partial class Renderer : IDisposable
         picture = new PictureTarget(gl);
         stream = new QuadStream(gl);
         statics = new StaticBatcher(meshes);
+        merges = new DynamicBatcher(meshes);
         skyVao = gl.GenVertexArray();
     }
 
@@ -64,6 +66,7 @@ internal sealed partial class Renderer : IDisposable
         BeginPicture(width, height);
         ForgetVisibility();
         statics.Update(scene.Meshes);
+        merges.BeginFrame();
         PrepareLights();
         SortCameras();
         for (int i = 0; i < cameraCount; i++) DrawCamera(cameraOrder[i], width, height);
@@ -72,6 +75,7 @@ internal sealed partial class Renderer : IDisposable
         picture.Resolve();
         picture.Present(windowWidth, windowHeight);
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
+        merges.Sweep();
         meshes.Sweep();
         textures.Sweep();
         Graphics.DrawCalls = state.DrawCalls;
@@ -119,6 +123,7 @@ internal sealed partial class Renderer : IDisposable
     {
         scene.Detach();
         statics.Clear();
+        merges.Clear();
         meshes.Dispose();
         textures.Dispose();
         picture.Dispose();
