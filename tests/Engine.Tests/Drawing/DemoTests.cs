@@ -8,19 +8,24 @@ public sealed class DemoTests(ITestOutputHelper output)
 {
     private const int Width = 1280, Height = 720;
 
-    [Fact]
-    public void YardScreenshotIsSavedToTheTestOutput()
+    [Theory]
+    [InlineData("yard", false)]
+    [InlineData("yard-at-night", true)]
+    public void YardScreenshotIsSavedToTheTestOutput(string name, bool night)
     {
         Runtime.Boot(1);
-        DemoScene.Build();
+        var camera = DemoScene.Build();
+        if (night) DemoScene.Night(camera);
         var pic = TestGl.Render(Width, Height);
         var dir = Path.Combine(AppContext.BaseDirectory, "screenshots");
         Directory.CreateDirectory(dir);
-        var file = Path.Combine(dir, "yard.png");
+        var file = Path.Combine(dir, name + ".png");
         pic.Save(file);
         output.WriteLine(file);
         Assert.Equal((Width, Height), (pic.Width, pic.Height));
-        Assert.True(pic.At(640, 700).B > pic.At(640, 700).R, "sky at the top");
+        var ground = camera.WorldToScreenPoint(GameObject.Find("TorchPost")!.Transform.Position with { Y = 0 } - new System.Numerics.Vector3(0.4f, 0, 0.5f));
+        var lit = pic.At((int)ground.X, (int)ground.Y);
+        Assert.True(lit.R > lit.B + 0.1f, $"warm light at the torch's foot {lit}");
     }
 
     [Fact]
