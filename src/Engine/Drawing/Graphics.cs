@@ -36,6 +36,9 @@ public static class Graphics
     /// <summary>Waits until the card has finished the pictures asked for so far (timings, benchmarks).</summary>
     public static void Finish() => renderer?.Finish();
 
+    /// <summary>The first OpenGL error raised since the last call, or null (tests check every picture).</summary>
+    internal static string? TakeError() => renderer?.TakeError();
+
     /// <summary>The last rendered picture as PNG bytes, top row first as image files expect.</summary>
     public static byte[] Capture() => renderer?.Capture() ?? [];
 }

@@ -116,6 +116,13 @@ internal sealed partial class Renderer : IDisposable
 
     public void Finish() => gl.Finish();
 
+    public string? TakeError()
+    {
+        var first = gl.GetError();
+        while (gl.GetError() != GLEnum.NoError) { }
+        return first == GLEnum.NoError ? null : first.ToString();
+    }
+
     /// <summary>The picture as PNG, top row first, fully opaque.</summary>
     public byte[] Capture() => PictureEncoder.Encode(gl, picture);
 
