@@ -158,8 +158,11 @@ public static class DemoScene
         shadow.SharedMesh = FlatSquare();
         shadow.Material = new Material("shadow")
         {
-            Color = new Color(0.12f, 0.2f, 0.1f, 0.6f), MainTexture = SoftDisc(), Blend = BlendMode.Transparent,
-            Lit = false, DepthWrite = false,
+            Color = new Color(0.12f, 0.2f, 0.1f, 0.6f),
+            MainTexture = SoftDisc(),
+            Blend = BlendMode.Transparent,
+            Lit = false,
+            DepthWrite = false,
         };
     }
 

@@ -1,5 +1,5 @@
-using SkiaSharp;
 using Silk.NET.OpenGL;
+using SkiaSharp;
 using GLApi = Silk.NET.OpenGL.GL;
 
 namespace Engine.Drawing.GL;

@@ -24,8 +24,13 @@ internal sealed partial class Renderer
             if (DynamicBatcher.Suits(r)) { merges.Add(camera, r, model, distance); continue; }
             Add(new DrawItem
             {
-                Kind = DrawKind.Mesh, Renderer = r, Gpu = gpu, Model = model,
-                Distance = distance, Queue = r.Material.Queue, Order = order++,
+                Kind = DrawKind.Mesh,
+                Renderer = r,
+                Gpu = gpu,
+                Model = model,
+                Distance = distance,
+                Queue = r.Material.Queue,
+                Order = order++,
             }, r.Material.Blend);
         }
         merges.Flush(opaque, ref order);
@@ -42,8 +47,11 @@ internal sealed partial class Renderer
             if (!any || b.Gpu.IndexCount == 0) continue;
             Add(new DrawItem
             {
-                Kind = DrawKind.Static, Batch = b,
-                Distance = Vector3.DistanceSquared(b.Bounds.Centre, cameraPos), Queue = b.Material.Queue, Order = order++,
+                Kind = DrawKind.Static,
+                Batch = b,
+                Distance = Vector3.DistanceSquared(b.Bounds.Centre, cameraPos),
+                Queue = b.Material.Queue,
+                Order = order++,
             }, b.Material.Blend);
         }
     }

@@ -31,8 +31,14 @@ internal sealed partial class Renderer
             q.IsVisible = true;
             transparent.Add(new DrawItem
             {
-                Kind = DrawKind.Quads, Quads = q, FirstRun = firstRun, FirstIndex = firstIndex, EndIndex = end,
-                Distance = Vector3.DistanceSquared(q.SortPoint, cameraPos), Queue = q.SortOrder, Order = order++,
+                Kind = DrawKind.Quads,
+                Quads = q,
+                FirstRun = firstRun,
+                FirstIndex = firstIndex,
+                EndIndex = end,
+                Distance = Vector3.DistanceSquared(q.SortPoint, cameraPos),
+                Queue = q.SortOrder,
+                Order = order++,
             });
         }
         if (worldBatch.Indices.Count == 0) return;
