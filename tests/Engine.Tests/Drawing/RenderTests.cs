@@ -262,6 +262,9 @@ public sealed class RenderTests
         var pic = TestGl.Render();
         Assert.Equal(2, Graphics.DrawCalls);
         Assert.True(Picture.Near(pic.Centre, Red));
+        Array.Fill(extra.Mesh.Colors, Color.Grey);
+        extra.Mesh.Changed();
+        Assert.True(Picture.Near(TestGl.Render().Centre, new Color(0.5f, 0, 0)), "edited static mesh");
         GameObject.Destroy(extra.GameObject);
         World.Current.RunDestruction();
         pic = TestGl.Render();

@@ -12,14 +12,18 @@ internal sealed class StaticBatch(StaticBatcher.Key key, GpuMesh gpu)
     public readonly List<MeshRenderer> Members = [];
     public readonly List<Bounds> MemberBounds = [];
     public Bounds Bounds;
+
+    /// <summary>What the members were at the last merge and what they are now; equal lists need no new merge.</summary>
+    public List<StaticBatcher.Entry> Merged = [];
+    public List<StaticBatcher.Entry> Current = [];
 }
 
 /// <summary>
 /// Merges the renderers marked static that share a material (and layer, since cameras pick layers) into
 /// one buffer each, so a room of a few hundred blocks costs a handful of draws. The world holds every
 /// place of the game at once, so the merge is also cut into cubes of <see cref="ChunkSize"/> units: a
-/// camera then skips the scenery of the places it does not look at. The merge is rebuilt when the set of
-/// static renderers changes, or one of them changes mesh, material, place or layer.
+/// camera then skips the scenery of the places it does not look at. A stretch is merged again when its
+/// set of static renderers changes, or one of them changes mesh, material, place or layer.
 /// </summary>
 internal sealed class StaticBatcher(MeshCache cache)
 {
@@ -27,7 +31,7 @@ internal sealed class StaticBatcher(MeshCache cache)
 
     public readonly record struct Key(Material Material, int Layer, int X, int Y, int Z);
 
-    private readonly record struct Entry(MeshRenderer Renderer, Mesh Mesh, int MeshVersion, int TransformVersion, Material Material, int Layer);
+    public readonly record struct Entry(MeshRenderer Renderer, Mesh Mesh, int MeshVersion, int TransformVersion, Material Material, int Layer);
 
     private readonly List<Entry> entries = [];
     private readonly Dictionary<Key, StaticBatch> byKey = [];
@@ -62,7 +66,7 @@ internal sealed class StaticBatcher(MeshCache cache)
     private void Rebuild(List<MeshRenderer> renderers)
     {
         entries.Clear();
-        foreach (var batch in Batches) { batch.Members.Clear(); batch.MemberBounds.Clear(); }
+        foreach (var batch in Batches) batch.Current.Clear();
         foreach (var r in renderers)
         {
             if (!r.Static || r.SharedMesh == null) continue;
@@ -75,12 +79,16 @@ internal sealed class StaticBatcher(MeshCache cache)
                 byKey[key] = b;
                 Batches.Add(b);
             }
-            b.Members.Add(r);
+            b.Current.Add(entries[^1]);
         }
         for (int i = Batches.Count - 1; i >= 0; i--)
         {
             var b = Batches[i];
-            if (b.Members.Count > 0) { Merge(b); continue; }
+            if (b.Current.Count > 0)
+            {
+                if (!b.Current.SequenceEqual(b.Merged)) Merge(b);
+                continue;
+            }
             cache.Delete(b.Gpu);
             byKey.Remove(b.Key);
             Batches.RemoveAt(i);
@@ -96,6 +104,10 @@ internal sealed class StaticBatcher(MeshCache cache)
 
     private void Merge(StaticBatch batch)
     {
+        (batch.Merged, batch.Current) = (batch.Current, batch.Merged);
+        batch.Members.Clear();
+        batch.MemberBounds.Clear();
+        foreach (var e in batch.Merged) batch.Members.Add(e.Renderer);
         int vCount = 0, iCount = 0;
         var min = new Vector3(float.MaxValue);
         var max = new Vector3(float.MinValue);
