@@ -27,6 +27,7 @@ public static class Runtime
         Input.Reset();
         Scenes.Reset();
         Resources.Reset();
+        RenderSettings.Reset();
         Rng.Seed(seed);
         fixedAccumulator = 0;
         Focused = true;

@@ -1,12 +1,18 @@
 using System.Diagnostics;
-using Xunit.Abstractions;
 
 namespace Engine.Tests.Drawing;
 
 /// <summary>The yard drawn at full size: a screenshot to look at, and what a frame costs.</summary>
-public sealed class DemoTests(ITestOutputHelper output)
+public sealed class DemoTests
 {
     private const int Width = 1280, Height = 720;
+
+    private static string OutputFolder()
+    {
+        var dir = Path.Combine(AppContext.BaseDirectory, "screenshots");
+        Directory.CreateDirectory(dir);
+        return dir;
+    }
 
     [Theory]
     [InlineData("yard", false)]
@@ -17,11 +23,7 @@ public sealed class DemoTests(ITestOutputHelper output)
         var camera = DemoScene.Build();
         if (night) DemoScene.Night(camera);
         var pic = TestGl.Render(Width, Height);
-        var dir = Path.Combine(AppContext.BaseDirectory, "screenshots");
-        Directory.CreateDirectory(dir);
-        var file = Path.Combine(dir, name + ".png");
-        pic.Save(file);
-        output.WriteLine(file);
+        pic.Save(Path.Combine(OutputFolder(), name + ".png"));
         Assert.Equal((Width, Height), (pic.Width, pic.Height));
         var ground = camera.WorldToScreenPoint(GameObject.Find("TorchPost")!.Transform.Position with { Y = 0 } - new System.Numerics.Vector3(0.4f, 0, 0.5f));
         var lit = pic.At((int)ground.X, (int)ground.Y);
@@ -50,8 +52,9 @@ public sealed class DemoTests(ITestOutputHelper output)
             times[i] = sw.Elapsed.TotalMilliseconds;
         }
         Array.Sort(times);
-        output.WriteLine($"{Width}x{Height}, {World.Current.Live<MeshRenderer>().Count()} mesh renderers, {Graphics.DrawCalls} draws: " +
-                         $"median {times[frames / 2]:F1} ms, best {times[0]:F1} ms, worst {times[^1]:F1} ms, {allocated / frames} bytes a frame");
-        Assert.Equal(0, allocated);
+        var report = $"{Width}x{Height}, {World.Current.Live<MeshRenderer>().Count()} mesh renderers, {Graphics.DrawCalls} draws: " +
+                         $"median {times[frames / 2]:F1} ms, best {times[0]:F1} ms, worst {times[^1]:F1} ms, {allocated / frames} bytes a frame";
+        File.WriteAllText(Path.Combine(OutputFolder(), "frame-timing.txt"), report + Environment.NewLine);
+        Assert.True(allocated == 0, report);
     }
 }
