@@ -24,9 +24,15 @@ public static class Resources
         return full.StartsWith(root + Path.DirectorySeparatorChar, StringComparison.Ordinal) ? full : null;
     }
 
+    private static readonly Dictionary<string, string> providedTexts = new(StringComparer.Ordinal);
+
+    /// <summary>A text that the host supplies in place of a file (build values such as the edition).</summary>
+    public static void ProvideText(string path, string text) => providedTexts[path] = text;
+
     /// <summary>A text file by path, with or without its ".txt" ending; null when there is none.</summary>
     public static string? LoadText(string path)
     {
+        if (providedTexts.TryGetValue(path, out var provided)) return provided;
         foreach (var candidate in new[] { path, path + ".txt" })
         {
             var file = FileOf(candidate);

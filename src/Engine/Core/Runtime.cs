@@ -1,7 +1,7 @@
 namespace Engine;
 
 /// <summary>
-/// The frame. Input; physics steps of 0.02 game seconds; frame steps; sequences; late steps; destruction.
+/// The frame. Replies of web requests; input; physics steps of 0.02 game seconds; frame steps; sequences; late steps; destruction.
 /// The host calls <see cref="Frame"/> sixty times a second and <see cref="Draw"/> after it.
 /// </summary>
 public static class Runtime
@@ -17,6 +17,9 @@ public static class Runtime
     /// <summary>Raised before the physics bodies step (colliders follow their objects here).</summary>
     public static event Action<float>? PhysicsStep;
 
+    /// <summary>Raised right after this frame's touches are read, before any frame step: the UI's buttons take theirs here.</summary>
+    public static event Action? InputRead;
+
     /// <summary>Raised after the frame steps and before drawing: sound sources follow their objects here.</summary>
     public static event Action? AfterFrame;
 
@@ -29,6 +32,7 @@ public static class Runtime
         Resources.Reset();
         RenderSettings.Reset();
         Rng.Seed(seed);
+        AppLife.Reset();
         fixedAccumulator = 0;
         Focused = true;
         Paused = false;
@@ -45,7 +49,9 @@ public static class Runtime
         Time.DeltaTime = real * Time.Scale;
         Time.UnscaledNow += real;
 
+        WebAccess.DeliverCompleted();
         Input.BeginFrame();
+        InputRead?.Invoke();
 
         fixedAccumulator += Time.DeltaTime;
         double fixedStart = Time.Now;

@@ -99,6 +99,9 @@ public static class Device
     /// <summary>The system language, as an English name ("English", "German", ...).</summary>
     public static string Language { get; set; } = "English";
 
+    /// <summary>What <see cref="Language"/> holds when the device cannot tell.</summary>
+    public const string UnknownLanguage = "Unknown";
+
     /// <summary>The app's private folder: save files, preferences.</summary>
     public static string DataFolder { get; set; } = Path.GetTempPath();
 
@@ -110,6 +113,11 @@ public static class Device
 
     public static bool IsAndroid { get; set; } = true;
     public static bool IsDevelopmentBuild { get; set; }
+
+    /// <summary>The build's settings by name (addresses, ids, request-check values, edition, storefront),
+    /// as the host read them; keys ignore case. A key the host does not know is simply absent.</summary>
+    public static IReadOnlyDictionary<string, string> Settings { get; set; } =
+        new Dictionary<string, string>(StringComparer.OrdinalIgnoreCase);
 
     /// <summary>The app's bundle identifier.</summary>
     public static string BundleId { get; set; } = "com.tolvenar.vorbelmoth";

@@ -14,6 +14,12 @@ public static class Graphics
     /// <summary>True once <see cref="Init"/> has succeeded.</summary>
     public static bool Ready { get; private set; }
 
+    /// <summary>The framebuffer that <see cref="Render"/> draws into and <see cref="Capture"/> reads: 0 is the
+    /// context's own. The desktop window points it at an offscreen picture of the launch size, multisampled
+    /// (so Capture resolves it before reading), and copies that into the window scaled, with bars. The
+    /// drawing code binds this, never 0, whenever it returns to the screen.</summary>
+    public static uint TargetFramebuffer { get; set; }
+
     /// <summary>Draw calls issued by the last <see cref="Render"/> (statistics).</summary>
     public static int DrawCalls { get; internal set; }
 
