@@ -30,6 +30,7 @@ public static class Runtime
         Input.Reset();
         Scenes.Reset();
         Resources.Reset();
+        RenderSettings.Reset();
         Rng.Seed(seed);
         AppLife.Reset();
         fixedAccumulator = 0;

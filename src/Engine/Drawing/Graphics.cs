@@ -17,7 +17,9 @@ public static class Graphics
     /// <summary>The framebuffer that <see cref="Render"/> draws into and <see cref="Capture"/> reads: 0 is the
     /// context's own. The desktop window points it at an offscreen picture of the launch size, multisampled
     /// (so Capture resolves it before reading), and copies that into the window scaled, with bars. The
-    /// drawing code binds this, never 0, whenever it returns to the screen.</summary>
+    /// drawing code binds this, never 0, whenever it returns to the screen. With 0 the drawing code keeps a
+    /// picture of its own, smoothed as <see cref="RenderSettings.Multisample"/> asks, and shows it in the
+    /// context's framebuffer scaled with bars. A picture set here must be <see cref="Screen"/> sized.</summary>
     public static uint TargetFramebuffer { get; set; }
 
     /// <summary>Draw calls issued by the last <see cref="Render"/> (statistics).</summary>
@@ -41,6 +43,9 @@ public static class Graphics
 
     /// <summary>Waits until the card has finished the pictures asked for so far (timings, benchmarks).</summary>
     public static void Finish() => renderer?.Finish();
+
+    /// <summary>The first OpenGL error raised since the last call, or null (tests check every picture).</summary>
+    internal static string? TakeError() => renderer?.TakeError();
 
     /// <summary>The last rendered picture as PNG bytes, top row first as image files expect.</summary>
     public static byte[] Capture() => renderer?.Capture() ?? [];

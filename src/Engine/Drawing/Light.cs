@@ -46,5 +46,9 @@ public static class RenderSettings
         FogStart = 10f;
         FogEnd = 60f;
         FogDensity = 0.03f;
+        SkyTop = Color.Hex("#5fa8ff");
+        SkyHorizon = Color.Hex("#dff1ff");
+        SkyBottom = Color.Hex("#9fd7a0");
+        Multisample = 4;
     }
 }

@@ -6,6 +6,7 @@ public enum TextureWrap { Clamp, Repeat }
 /// <summary>
 /// An image in memory, RGBA with straight alpha, row 0 at the top. The drawing code uploads it when
 /// <see cref="Version"/> changes, so code that edits <see cref="Pixels"/> calls <see cref="Changed"/>.
+/// Texture coordinates (uv) have (0, 0) at the image's bottom-left and (1, 1) at its top-right.
 /// </summary>
 public sealed class Texture(int width, int height, string name = "")
 {

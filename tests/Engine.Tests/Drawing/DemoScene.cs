@@ -83,6 +83,21 @@ public static class DemoScene
         return camera;
     }
 
+    /// <summary>The same yard after dark, as deep in a cave: dim blue ambient, thick dark fog, only the torch.</summary>
+    public static void Night(Camera camera)
+    {
+        GameObject.Find("Sun")!.SetActive(false);
+        RenderSettings.AmbientColor = new Color(0.28f, 0.32f, 0.45f);
+        RenderSettings.FogColor = Color.Hex("#0e1a2b");
+        RenderSettings.FogStart = 3;
+        RenderSettings.FogEnd = 22;
+        camera.Clear = CameraClear.SolidColor;
+        camera.Background = RenderSettings.FogColor;
+        var torch = GameObject.Find("Torch")!.GetComponent<Light>()!;
+        torch.Intensity = 1.5f;
+        torch.Range = 6.5f;
+    }
+
     private static MeshRenderer StaticBlock(Vector3 at, Material m, Mesh mesh)
     {
         var r = new GameObject("Block").AddComponent<MeshRenderer>();

@@ -46,7 +46,10 @@ public static unsafe class TestGl
         Ensure();
         Screen.Set(width, height, 163);
         Graphics.Render(width, height);
-        return Picture.Decode(Graphics.Capture());
+        var png = Graphics.Capture();
+        var error = Graphics.TakeError();
+        if (error != null) throw new InvalidOperationException("OpenGL error while drawing: " + error);
+        return Picture.Decode(png);
     }
 }
 

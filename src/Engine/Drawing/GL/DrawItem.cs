@@ -2,14 +2,17 @@ using System.Numerics;
 
 namespace Engine.Drawing.GL;
 
-internal enum DrawKind { Mesh, Static, Quads }
+internal enum DrawKind { Mesh, Static, Merged, Quads }
 
-/// <summary>One thing a camera draws this picture: a mesh renderer, a static batch, or one quad renderer's part of the batch.</summary>
+/// <summary>One thing a camera draws this picture: a mesh renderer, a static batch, a merge of small meshes, or one quad renderer's part of the batch.</summary>
 internal struct DrawItem
 {
     public DrawKind Kind;
     public MeshRenderer? Renderer;
     public GpuMesh? Gpu;
+
+    /// <summary>The material of a merge of small moving meshes.</summary>
+    public Material? Material;
     public StaticBatch? Batch;
     public QuadRenderer? Quads;
     public Matrix4x4 Model;

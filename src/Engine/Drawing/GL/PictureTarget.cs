@@ -76,6 +76,14 @@ internal sealed class PictureTarget(GLApi gl) : IDisposable
         gl.BlitFramebuffer(0, 0, Width, Height, 0, 0, Width, Height, ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
     }
 
+    /// <summary>Copies (and averages, if multisampled) a host's screen-sized picture into the plain one.</summary>
+    public void ResolveFrom(uint framebuffer)
+    {
+        gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, framebuffer);
+        gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, resolvedFbo);
+        gl.BlitFramebuffer(0, 0, Width, Height, 0, 0, Width, Height, ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
+    }
+
     /// <summary>Shows the picture in the window's framebuffer, scaled to fit with bars on the spare sides.</summary>
     public void Present(int windowWidth, int windowHeight)
     {

@@ -101,6 +101,7 @@ internal sealed partial class Renderer
         {
             case DrawKind.Mesh: DrawMesh(item.Renderer!.Material, item.Gpu!, item.Model); break;
             case DrawKind.Static: DrawMesh(item.Batch!.Material, item.Batch.Gpu, Matrix4x4.Identity); break;
+            case DrawKind.Merged: DrawMesh(item.Material!, item.Gpu!, Matrix4x4.Identity); break;
             case DrawKind.Quads: DrawQuadItem(item, rect); break;
         }
     }

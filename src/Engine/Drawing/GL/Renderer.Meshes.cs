@@ -20,17 +20,20 @@ internal sealed partial class Renderer
             var bounds = Bounds.Transform(gpu.Min, gpu.Max, model);
             if (!frustum.Sees(bounds)) continue;
             r.IsVisible = true;
+            float distance = Vector3.DistanceSquared(bounds.Centre, cameraPos);
+            if (DynamicBatcher.Suits(r)) { merges.Add(camera, r, model, distance); continue; }
             Add(new DrawItem
             {
                 Kind = DrawKind.Mesh,
                 Renderer = r,
                 Gpu = gpu,
                 Model = model,
-                Distance = Vector3.DistanceSquared(bounds.Centre, cameraPos),
+                Distance = distance,
                 Queue = r.Material.Queue,
                 Order = order++,
             }, r.Material.Blend);
         }
+        merges.Flush(opaque, ref order);
         foreach (var b in statics.Batches)
         {
             if (!camera.SeesLayer(b.Layer) || !frustum.Sees(b.Bounds)) continue;
@@ -122,6 +125,7 @@ internal sealed partial class Renderer
         var e = material.Emission;
         gl.Uniform3(p.Emission, e.R, e.G, e.B);
         gl.Uniform1(p.Lit, material.Lit ? 1 : 0);
+        gl.Uniform1(p.DoubleSided, material.DoubleSided ? 1 : 0);
         SetFog(p, material.Fogged, material.Blend);
         state.BindTexture(textures.Get(material.MainTexture ?? Texture.White));
         state.BindVertexArray(gpu.Vao);

@@ -49,7 +49,8 @@ internal sealed partial class Renderer
         foreach (var o in scene.Overlays)
         {
             var target = o.TargetCamera;
-            if (camera == null ? target != null && target.IsLive : target != camera) continue;
+            // A canvas hung in a camera's world shows only while that camera draws.
+            if (target != camera) continue;
             if (n == overlayOrder.Length) Array.Resize(ref overlayOrder, n * 2);
             int j = n++;
             while (j > 0 && overlayOrder[j - 1].SortOrder > o.SortOrder) { overlayOrder[j] = overlayOrder[j - 1]; j--; }

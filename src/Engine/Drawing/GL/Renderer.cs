@@ -23,6 +23,7 @@ internal sealed partial class Renderer : IDisposable
     private readonly PictureTarget picture;
     private readonly QuadStream stream;
     private readonly StaticBatcher statics;
+    private readonly DynamicBatcher merges;
     private readonly SceneLists scene = new();
     private readonly uint skyVao;
     private Camera[] cameraOrder = new Camera[8];
@@ -39,6 +40,7 @@ internal sealed partial class Renderer : IDisposable
         picture = new PictureTarget(gl);
         stream = new QuadStream(gl);
         statics = new StaticBatcher(meshes);
+        merges = new DynamicBatcher(meshes);
         skyVao = gl.GenVertexArray();
     }
 
@@ -52,34 +54,48 @@ internal sealed partial class Renderer : IDisposable
             throw new InvalidOperationException($"This game needs OpenGL {RequiredMajor}.{RequiredMinor} core; the context offers \"{version}\".");
     }
 
-    /// <summary>One picture, as a list of steps.</summary>
+    /// <summary>The host's framebuffer the last picture went into (0: our own picture).</summary>
+    private uint drawnInto;
+
+    /// <summary>
+    /// One picture, as a list of steps. With no host framebuffer the picture is our own, smoothed as the
+    /// scene asks, and shown in the window scaled with bars. A host that keeps a picture of its own (the
+    /// desktop window, multisampled) gets it drawn straight into that, at the screen's size.
+    /// </summary>
     public void Render(int windowWidth, int windowHeight)
     {
         if (windowWidth <= 0 || windowHeight <= 0) return;
         int width = Screen.Width, height = Screen.Height;
+        uint host = Graphics.TargetFramebuffer;
         state.Reset();
         state.DrawCalls = 0;
         scene.Sync();
-        picture.Prepare(width, height, RenderSettings.Multisample);
-        BeginPicture(width, height);
+        picture.Prepare(width, height, host == 0 ? RenderSettings.Multisample : 1);
+        drawnInto = host;
+        BeginPicture(host == 0 ? picture.DrawFbo : host, width, height);
         ForgetVisibility();
         statics.Update(scene.Meshes);
+        merges.BeginFrame();
         PrepareLights();
         SortCameras();
         for (int i = 0; i < cameraCount; i++) DrawCamera(cameraOrder[i], width, height);
         Array.Clear(cameraOrder, 0, cameraCount);
         DrawScreenOverlays(width, height);
-        picture.Resolve();
-        picture.Present(windowWidth, windowHeight);
-        gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
+        if (host == 0)
+        {
+            picture.Resolve();
+            picture.Present(windowWidth, windowHeight);
+        }
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, host);
+        merges.Sweep();
         meshes.Sweep();
         textures.Sweep();
         Graphics.DrawCalls = state.DrawCalls;
     }
 
-    private void BeginPicture(int width, int height)
+    private void BeginPicture(uint framebuffer, int width, int height)
     {
-        gl.BindFramebuffer(FramebufferTarget.Framebuffer, picture.DrawFbo);
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
         gl.Viewport(0, 0, (uint)width, (uint)height);
         gl.DepthFunc(DepthFunction.Lequal);
         state.Scissor(false);
@@ -112,13 +128,27 @@ internal sealed partial class Renderer : IDisposable
 
     public void Finish() => gl.Finish();
 
-    /// <summary>The picture as PNG, top row first, fully opaque.</summary>
-    public byte[] Capture() => PictureEncoder.Encode(gl, picture);
+    public string? TakeError()
+    {
+        var first = gl.GetError();
+        while (gl.GetError() != GLEnum.NoError) { }
+        return first == GLEnum.NoError ? null : first.ToString();
+    }
+
+    /// <summary>The picture as PNG, top row first, fully opaque. A host's picture is resolved into ours first.</summary>
+    public byte[] Capture()
+    {
+        if (drawnInto != 0) picture.ResolveFrom(drawnInto);
+        var png = PictureEncoder.Encode(gl, picture);
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, Graphics.TargetFramebuffer);
+        return png;
+    }
 
     public void Dispose()
     {
         scene.Detach();
         statics.Clear();
+        merges.Clear();
         meshes.Dispose();
         textures.Dispose();
         picture.Dispose();

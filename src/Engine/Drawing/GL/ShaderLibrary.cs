@@ -83,6 +83,7 @@ internal sealed class MeshProgram(GLApi gl, uint handle) : FoggedProgram(gl, han
     public readonly int Color = gl.GetUniformLocation(handle, "uColor");
     public readonly int Emission = gl.GetUniformLocation(handle, "uEmission");
     public readonly int Lit = gl.GetUniformLocation(handle, "uLit");
+    public readonly int DoubleSided = gl.GetUniformLocation(handle, "uDoubleSided");
     public readonly int Ambient = gl.GetUniformLocation(handle, "uAmbient");
     public readonly int SunDir = gl.GetUniformLocation(handle, "uSunDir");
     public readonly int SunColor = gl.GetUniformLocation(handle, "uSunColor");

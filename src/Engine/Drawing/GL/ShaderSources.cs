@@ -14,21 +14,24 @@ internal static class ShaderSources
 
     private const string FogFunction = """
         uniform vec4 uFog;        // mode (0 off, 1 linear, 2 exponential), start, end, density
-        uniform vec3 uFogColor;
         uniform vec3 uCameraPos;
 
-        vec3 applyFog(vec3 color, vec3 world)
+        // How much of a surface's own colour is left at this point: 1 near, 0 deep in the fog.
+        float fogKeep(vec3 world)
         {
-            if (uFog.x < 0.5) return color;
+            if (uFog.x < 0.5) return 1.0;
             float d = length(world - uCameraPos);
-            float keep = uFog.x < 1.5
+            return uFog.x < 1.5
                 ? clamp((uFog.z - d) / max(uFog.z - uFog.y, 1e-4), 0.0, 1.0)
                 : exp(-uFog.w * d);
-            return mix(uFogColor, color, keep);
         }
         """;
 
-    public const string MeshVertex = """
+    /// <summary>
+    /// Light and fog are worked out per vertex: the blocks are flat-faced and small, so it looks the same,
+    /// and a software driver shades a 720p picture in about half the time.
+    /// </summary>
+    public static readonly string MeshVertex = $$"""
         #version 330 core
         layout(location = 0) in vec3 aPos;
         layout(location = 1) in vec3 aNormal;
@@ -38,66 +41,76 @@ internal static class ShaderSources
         uniform mat4 uNormalMatrix;
         uniform mat4 uViewProj;
         uniform vec4 uUvTransform;   // scale xy, offset zw
-        out vec3 vWorld;
-        out vec3 vNormal;
-        out vec2 vUv;
-        out vec4 vColor;
-        void main()
-        {
-            vec4 world = uModel * vec4(aPos, 1.0);
-            vWorld = world.xyz;
-            vNormal = mat3(uNormalMatrix) * aNormal;
-            vUv = aUv * uUvTransform.xy + uUvTransform.zw;
-            vColor = aColor;
-            gl_Position = uViewProj * world;
-        }
-        """;
-
-    public static readonly string MeshFragment = $$"""
-        #version 330 core
-        in vec3 vWorld;
-        in vec3 vNormal;
-        in vec2 vUv;
-        in vec4 vColor;
-        uniform sampler2D uTex;
-        uniform vec4 uColor;
-        uniform vec3 uEmission;
         uniform int uLit;
+        uniform int uDoubleSided;
         uniform vec3 uAmbient;
         uniform vec3 uSunDir;       // towards the sun
         uniform vec3 uSunColor;
         uniform int uPointCount;
         uniform vec4 uPointPos[{{MaxPointLights}}];    // xyz, range
         uniform vec3 uPointColor[{{MaxPointLights}}];
-        out vec4 fragColor;
+        out vec2 vUv;
+        out vec4 vColor;
+        out vec3 vLight;
+        out vec3 vBackLight;
+        out float vFog;
         {{FogFunction}}
+
+        vec3 lightAt(vec3 world, vec3 n)
+        {
+            // Faces turned up catch a little more of the ambient light than those turned down, so a
+            // block in the shade still shows its shape.
+            vec3 light = uAmbient * (0.85 + 0.15 * n.y);
+            light += uSunColor * max(dot(n, uSunDir), 0.0);
+            for (int i = 0; i < uPointCount; i++)
+            {
+                vec3 to = uPointPos[i].xyz - world;
+                float d = length(to);
+                float fade = clamp(1.0 - d / uPointPos[i].w, 0.0, 1.0);
+                float facing = max(dot(n, to / max(d, 1e-4)), 0.0) * 0.75 + 0.25;
+                light += uPointColor[i] * (fade * fade * facing);
+            }
+            return light;
+        }
+
+        void main()
+        {
+            vec4 world = uModel * vec4(aPos, 1.0);
+            vUv = aUv * uUvTransform.xy + uUvTransform.zw;
+            vColor = aColor;
+            vLight = vec3(1.0);
+            vBackLight = vec3(1.0);
+            if (uLit != 0)
+            {
+                vec3 n = normalize(mat3(uNormalMatrix) * aNormal);
+                vLight = lightAt(world.xyz, n);
+                vBackLight = uDoubleSided != 0 ? lightAt(world.xyz, -n) : vLight;
+            }
+            vFog = fogKeep(world.xyz);
+            gl_Position = uViewProj * world;
+        }
+        """;
+
+    public const string MeshFragment = """
+        #version 330 core
+        in vec2 vUv;
+        in vec4 vColor;
+        in vec3 vLight;
+        in vec3 vBackLight;
+        in float vFog;
+        uniform sampler2D uTex;
+        uniform vec4 uColor;
+        uniform vec3 uEmission;
+        uniform vec3 uFogColor;
+        out vec4 fragColor;
         void main()
         {
             vec4 albedo = texture(uTex, vec2(vUv.x, 1.0 - vUv.y)) * vColor * uColor;
         #ifdef CUTOUT
             if (albedo.a < 0.5) discard;
         #endif
-            vec3 color = albedo.rgb;
-            if (uLit != 0)
-            {
-                vec3 n = normalize(vNormal);
-                if (!gl_FrontFacing) n = -n;
-                // Faces turned up catch a little more of the ambient light than those turned down, so a
-                // block in the shade still shows its shape.
-                vec3 light = uAmbient * (0.85 + 0.15 * n.y);
-                light += uSunColor * max(dot(n, uSunDir), 0.0);
-                for (int i = 0; i < uPointCount; i++)
-                {
-                    vec3 to = uPointPos[i].xyz - vWorld;
-                    float d = length(to);
-                    float fade = clamp(1.0 - d / uPointPos[i].w, 0.0, 1.0);
-                    float facing = max(dot(n, to / max(d, 1e-4)), 0.0) * 0.75 + 0.25;
-                    light += uPointColor[i] * (fade * fade * facing);
-                }
-                color *= light;
-            }
-            color += uEmission;
-            fragColor = vec4(applyFog(color, vWorld), albedo.a);
+            vec3 color = albedo.rgb * (gl_FrontFacing ? vLight : vBackLight) + uEmission;
+            fragColor = vec4(mix(uFogColor, color, vFog), albedo.a);
         }
         """;
 
@@ -133,39 +146,40 @@ internal static class ShaderSources
         }
         """;
 
-    public const string QuadVertex = """
+    public static readonly string QuadVertex = $$"""
         #version 330 core
         layout(location = 0) in vec3 aPos;
         layout(location = 1) in vec2 aUv;
         layout(location = 2) in vec4 aColor;
         uniform mat4 uViewProj;
-        out vec3 vWorld;
         out vec2 vUv;
         out vec4 vColor;
+        out float vFog;
+        {{FogFunction}}
         void main()
         {
-            vWorld = aPos;
             vUv = aUv;
             vColor = aColor;
+            vFog = fogKeep(aPos);
             gl_Position = uViewProj * vec4(aPos, 1.0);
         }
         """;
 
-    public static readonly string QuadFragment = $$"""
+    public const string QuadFragment = """
         #version 330 core
-        in vec3 vWorld;
         in vec2 vUv;
         in vec4 vColor;
+        in float vFog;
         uniform sampler2D uTex;
+        uniform vec3 uFogColor;
         out vec4 fragColor;
-        {{FogFunction}}
         void main()
         {
             vec4 c = texture(uTex, vec2(vUv.x, 1.0 - vUv.y)) * vColor;
         #ifdef CUTOUT
             if (c.a < 0.5) discard;
         #endif
-            fragColor = vec4(applyFog(c.rgb, vWorld), c.a);
+            fragColor = vec4(mix(uFogColor, c.rgb, vFog), c.a);
         }
         """;
 }

@@ -2,28 +2,39 @@ using System.Numerics;
 
 namespace Engine.Drawing.GL;
 
-/// <summary>Static scenery of one material and layer, merged into one buffer in world space.</summary>
-internal sealed class StaticBatch(Material material, int layer, GpuMesh gpu)
+/// <summary>Static scenery of one material, layer and stretch of the world, merged into one buffer in world space.</summary>
+internal sealed class StaticBatch(StaticBatcher.Key key, GpuMesh gpu)
 {
-    public readonly Material Material = material;
-    public readonly int Layer = layer;
+    public readonly StaticBatcher.Key Key = key;
+    public Material Material => Key.Material;
+    public int Layer => Key.Layer;
     public readonly GpuMesh Gpu = gpu;
     public readonly List<MeshRenderer> Members = [];
     public readonly List<Bounds> MemberBounds = [];
     public Bounds Bounds;
+
+    /// <summary>What the members were at the last merge and what they are now; equal lists need no new merge.</summary>
+    public List<StaticBatcher.Entry> Merged = [];
+    public List<StaticBatcher.Entry> Current = [];
 }
 
 /// <summary>
 /// Merges the renderers marked static that share a material (and layer, since cameras pick layers) into
-/// one buffer each, so a room of a few hundred blocks costs a handful of draws. The merge is rebuilt
-/// when the set of static renderers changes, or one of them changes mesh, material, place or layer.
+/// one buffer each, so a room of a few hundred blocks costs a handful of draws. The world holds every
+/// place of the game at once, so the merge is also cut into cubes of <see cref="ChunkSize"/> units: a
+/// camera then skips the scenery of the places it does not look at. A stretch is merged again when its
+/// set of static renderers changes, or one of them changes mesh, material, place or layer.
 /// </summary>
 internal sealed class StaticBatcher(MeshCache cache)
 {
-    private readonly record struct Entry(MeshRenderer Renderer, Mesh Mesh, int MeshVersion, int TransformVersion, Material Material, int Layer);
+    private const float ChunkSize = 16f;
+
+    public readonly record struct Key(Material Material, int Layer, int X, int Y, int Z);
+
+    public readonly record struct Entry(MeshRenderer Renderer, Mesh Mesh, int MeshVersion, int TransformVersion, Material Material, int Layer);
 
     private readonly List<Entry> entries = [];
-    private readonly Dictionary<(Material, int), StaticBatch> byKey = [];
+    private readonly Dictionary<Key, StaticBatch> byKey = [];
     private MeshVertex[] vertices = new MeshVertex[4096];
     private int[] indices = new int[8192];
 
@@ -55,33 +66,48 @@ internal sealed class StaticBatcher(MeshCache cache)
     private void Rebuild(List<MeshRenderer> renderers)
     {
         entries.Clear();
-        foreach (var batch in Batches) { batch.Members.Clear(); batch.MemberBounds.Clear(); }
+        foreach (var batch in Batches) batch.Current.Clear();
         foreach (var r in renderers)
         {
             if (!r.Static || r.SharedMesh == null) continue;
             var mesh = r.SharedMesh;
             entries.Add(new Entry(r, mesh, mesh.Version, r.Transform.Version, r.Material, r.GameObject.Layer));
-            var key = (r.Material, r.GameObject.Layer);
+            var key = KeyOf(r);
             if (!byKey.TryGetValue(key, out var b))
             {
-                b = new StaticBatch(r.Material, r.GameObject.Layer, cache.Create());
+                b = new StaticBatch(key, cache.Create());
                 byKey[key] = b;
                 Batches.Add(b);
             }
-            b.Members.Add(r);
+            b.Current.Add(entries[^1]);
         }
         for (int i = Batches.Count - 1; i >= 0; i--)
         {
             var b = Batches[i];
-            if (b.Members.Count > 0) { Merge(b); continue; }
+            if (b.Current.Count > 0)
+            {
+                if (!b.Current.SequenceEqual(b.Merged)) Merge(b);
+                continue;
+            }
             cache.Delete(b.Gpu);
-            byKey.Remove((b.Material, b.Layer));
+            byKey.Remove(b.Key);
             Batches.RemoveAt(i);
         }
     }
 
+    private static Key KeyOf(MeshRenderer r)
+    {
+        var p = r.Transform.Position;
+        return new Key(r.Material, r.GameObject.Layer,
+            (int)MathF.Floor(p.X / ChunkSize), (int)MathF.Floor(p.Y / ChunkSize), (int)MathF.Floor(p.Z / ChunkSize));
+    }
+
     private void Merge(StaticBatch batch)
     {
+        (batch.Merged, batch.Current) = (batch.Current, batch.Merged);
+        batch.Members.Clear();
+        batch.MemberBounds.Clear();
+        foreach (var e in batch.Merged) batch.Members.Add(e.Renderer);
         int vCount = 0, iCount = 0;
         var min = new Vector3(float.MaxValue);
         var max = new Vector3(float.MinValue);

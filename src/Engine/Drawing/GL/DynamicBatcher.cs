@@ -1,0 +1,164 @@
+using System.Numerics;
+
+namespace Engine.Drawing.GL;
+
+/// <summary>
+/// Small moving meshes that one camera sees with the same solid material are merged on the CPU into one
+/// buffer, so a crowd of loose blocks costs one draw rather than one each: a software driver pays far
+/// more for a draw than for transforming a few dozen vertices. A merge is kept while its members stand
+/// still and keep their meshes, so a resting scene is not merged again every picture.
+/// </summary>
+internal sealed class DynamicBatcher(MeshCache cache)
+{
+    /// <summary>Meshes larger than this are drawn on their own: merging them would cost more than the draw.</summary>
+    public const int MaxVertices = 300;
+
+    private const int ForgetAfterFrames = 120;
+
+    private readonly record struct Member(MeshRenderer Renderer, Mesh Mesh, int MeshVersion, int TransformVersion, Matrix4x4 Model);
+
+    private sealed class Group(Camera camera, Material material, GpuMesh gpu)
+    {
+        public readonly Camera Camera = camera;
+        public readonly Material Material = material;
+        public readonly GpuMesh Gpu = gpu;
+        public readonly List<Member> Members = [];
+        public readonly List<Member> Merged = [];
+        public float Distance;
+        public int LastFrame;
+        public bool Active;
+    }
+
+    private readonly Dictionary<(Camera, Material), Group> groups = [];
+    private readonly List<Group> active = [];
+    private readonly List<Group> stale = [];
+    private MeshVertex[] vertices = new MeshVertex[4096];
+    private int[] indices = new int[8192];
+    private int frame;
+
+    /// <summary>Small and solid: see-through meshes are sorted one by one, so they are never merged.</summary>
+    public static bool Suits(MeshRenderer r) =>
+        r.SharedMesh!.Vertices.Length <= MaxVertices && r.Material.Blend is BlendMode.Opaque or BlendMode.Cutout;
+
+    public void BeginFrame() => frame++;
+
+    public void Add(Camera camera, MeshRenderer r, in Matrix4x4 model, float distance)
+    {
+        var key = (camera, r.Material);
+        if (!groups.TryGetValue(key, out var g))
+        {
+            g = new Group(camera, r.Material, cache.Create());
+            groups[key] = g;
+        }
+        if (!g.Active)
+        {
+            g.Active = true;
+            g.Distance = distance;
+            active.Add(g);
+        }
+        var mesh = r.SharedMesh!;
+        g.Members.Add(new Member(r, mesh, mesh.Version, r.Transform.Version, model));
+        g.Distance = MathF.Min(g.Distance, distance);
+    }
+
+    /// <summary>Adds each group this camera collected to <paramref name="into"/>: merged, or as its single member.</summary>
+    public void Flush(List<DrawItem> into, ref int order)
+    {
+        foreach (var g in active)
+        {
+            g.Active = false;
+            g.LastFrame = frame;
+            if (g.Members.Count == 1)
+            {
+                var m = g.Members[0];
+                into.Add(new DrawItem { Kind = DrawKind.Mesh, Renderer = m.Renderer, Gpu = cache.Get(m.Mesh), Model = m.Model, Distance = g.Distance, Order = order++ });
+            }
+            else
+            {
+                if (!SameAsMerged(g)) Merge(g);
+                if (g.Gpu.IndexCount > 0)
+                    into.Add(new DrawItem { Kind = DrawKind.Merged, Material = g.Material, Gpu = g.Gpu, Model = Matrix4x4.Identity, Distance = g.Distance, Order = order++ });
+            }
+            g.Members.Clear();
+        }
+        active.Clear();
+    }
+
+    private static bool SameAsMerged(Group g)
+    {
+        if (g.Members.Count != g.Merged.Count) return false;
+        for (int i = 0; i < g.Members.Count; i++)
+        {
+            var a = g.Members[i];
+            var b = g.Merged[i];
+            if (a.Renderer != b.Renderer || a.Mesh != b.Mesh || a.MeshVersion != b.MeshVersion || a.TransformVersion != b.TransformVersion) return false;
+        }
+        return true;
+    }
+
+    private void Merge(Group g)
+    {
+        g.Merged.Clear();
+        int vCount = 0, iCount = 0;
+        foreach (var member in g.Members)
+        {
+            g.Merged.Add(member);
+            var mesh = member.Mesh;
+            var m = member.Model;
+            var normalMatrix = Matrix4x4.Invert(m, out var inv) ? Matrix4x4.Transpose(inv) : Matrix4x4.Identity;
+            var verts = mesh.Vertices;
+            var tris = mesh.Triangles;
+            int whole = tris.Length - tris.Length % 3;
+            bool valid = true;
+            for (int i = 0; i < whole; i++) if ((uint)tris[i] >= (uint)verts.Length) { valid = false; break; }
+            if (!valid) continue;
+            Grow(ref vertices, vCount + verts.Length);
+            Grow(ref indices, iCount + whole);
+            for (int i = 0; i < verts.Length; i++)
+            {
+                ref var v = ref vertices[vCount + i];
+                v.Position = Vector3.Transform(verts[i], m);
+                var n = i < mesh.Normals.Length ? Vector3.TransformNormal(mesh.Normals[i], normalMatrix) : Vector3.UnitY;
+                v.Normal = n.LengthSquared() > 0 ? Vector3.Normalize(n) : Vector3.UnitY;
+                v.Uv = i < mesh.Uv.Length ? mesh.Uv[i] : Vector2.Zero;
+                v.Color = i < mesh.Colors.Length ? mesh.Colors[i].ToRgba32() : uint.MaxValue;
+            }
+            // A mirrored object turns its faces inside out; swapping two corners keeps them clockwise.
+            bool mirrored = m.GetDeterminant() < 0;
+            for (int i = 0; i < whole; i += 3)
+            {
+                indices[iCount + i] = vCount + tris[i];
+                indices[iCount + i + 1] = vCount + tris[mirrored ? i + 2 : i + 1];
+                indices[iCount + i + 2] = vCount + tris[mirrored ? i + 1 : i + 2];
+            }
+            vCount += verts.Length;
+            iCount += whole;
+        }
+        cache.Write(g.Gpu, vertices.AsSpan(0, vCount), indices.AsSpan(0, iCount));
+    }
+
+    private static void Grow<T>(ref T[] array, int needed)
+    {
+        if (array.Length < needed) Array.Resize(ref array, Math.Max(needed, array.Length * 2));
+    }
+
+    /// <summary>Frees the groups no camera has used for a while (a material gone, a camera destroyed).</summary>
+    public void Sweep()
+    {
+        if (frame % ForgetAfterFrames != 0) return;
+        foreach (var g in groups.Values) if (frame - g.LastFrame > ForgetAfterFrames) stale.Add(g);
+        foreach (var g in stale)
+        {
+            cache.Delete(g.Gpu);
+            groups.Remove((g.Camera, g.Material));
+        }
+        stale.Clear();
+    }
+
+    public void Clear()
+    {
+        foreach (var g in groups.Values) cache.Delete(g.Gpu);
+        groups.Clear();
+        active.Clear();
+    }
+}
