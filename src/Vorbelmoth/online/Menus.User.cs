@@ -136,17 +136,24 @@ public sealed partial class Menus
         string seen = keyboard.Text;
         while (keyboard.Active)
         {
-            if (keyboard.Text != seen)
-            {
-                string text = TheCheckFunction(keyboard.Text);
-                if (text.Length > TheMaxLength) text = text[..TheMaxLength];
-                keyboard.Text = text;
-                TheUpdateFunction?.Invoke();
-            }
-            if (TheTargetText.Exists()) TheTargetText.Value = keyboard.Text;
-            seen = keyboard.Text;
+            seen = Mirror(keyboard, seen, TheTargetText, TheMaxLength, TheCheckFunction, TheUpdateFunction);
             yield return null;
         }
+        // Text typed in the very frame the keyboard closed still counts.
+        Mirror(keyboard, seen, TheTargetText, TheMaxLength, TheCheckFunction, TheUpdateFunction);
+    }
+
+    static string Mirror(KeyboardSession keyboard, string seen, Text target, int maxLength, Func<string, string> check, Action? update)
+    {
+        if (keyboard.Text != seen)
+        {
+            string text = check(keyboard.Text);
+            if (text.Length > maxLength) text = text[..maxLength];
+            keyboard.Text = text;
+            update?.Invoke();
+        }
+        if (target.Exists()) target.Value = keyboard.Text;
+        return keyboard.Text;
     }
 
     partial void AdHoldHook();

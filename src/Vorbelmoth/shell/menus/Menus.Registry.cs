@@ -84,6 +84,8 @@ public sealed partial class Menus
             ImagesArrayBuiltin = [.. ImagesArray];
             ImageCanvasesArray = [.. ImagesArray.Select(i => i.GetComponent<Canvas>())];
             FirstMenuInitialization = false;
+            var registered = Buttons.ToHashSet();
+            UiQuery.IsButton = o => registered.Contains(o) || o.GetComponent<Button>() != null;
         }
         ToggleMusic(Saver.GetBoolean("MuteMusic"));
         ToggleSounds(Saver.GetBoolean("MuteSounds"));

@@ -17,6 +17,9 @@ public static class Gui
     /// <summary>Images below "GUI" show their art as drawn at this colour (it is doubled when drawn).</summary>
     public static readonly Color AsDrawn = new(0.5f, 0.5f, 0.5f, 0.5f);
 
+    /// <summary>The dark outline grows with the type, so big titles stay as heavy as small labels.</summary>
+    const float kOutlinePerSize = 0.1f;
+
     public static GameObject Root()
     {
         var root = new GameObject(Menus.GuiRootName) { Layer = Menus.UiLayer };
@@ -36,9 +39,21 @@ public static class Gui
         return o;
     }
 
-    /// <summary>A menu parent: an object with neither image nor text, shown and hidden by name.</summary>
-    public static GameObject Menu(this GameObject parent, string name, (float x, float y) at = default, bool hidden = false) =>
-        Node(parent, name, at, (0, 0), hidden);
+    /// <summary>A menu parent: an object with neither image nor text, shown and hidden by name. With a
+    /// <paramref name="sort"/> everything in it draws and takes touches at that order, in hierarchy order.</summary>
+    public static GameObject Menu(this GameObject parent, string name, (float x, float y) at = default, bool hidden = false,
+        int? sort = null)
+    {
+        var o = Node(parent, name, at, (0, 0), hidden);
+        if (sort is int order) SortAt(o.AddComponent<Canvas>(), order);
+        return o;
+    }
+
+    static void SortAt(Canvas canvas, int order)
+    {
+        canvas.OverrideSorting = true;
+        canvas.SortOrder = order;
+    }
 
     /// <summary>An image. Its sprite is chosen by the framework from the name (or its 'texture' word) for the
     /// screen's art size; <paramref name="sort"/> lifts it above the rest with a canvas of its own.</summary>
@@ -49,12 +64,10 @@ public static class Gui
         var image = o.AddComponent<Image>();
         image.Color = tint ?? AsDrawn;
         if (hitOnly) image.Enabled = false;
+        // The framework hit-tests its buttons itself; for everything else an image is only a picture.
+        image.RaycastTarget = NameCode.IsButtonCode(NameCode.Code(name));
         var canvas = o.AddComponent<Canvas>();
-        if (sort is int order)
-        {
-            canvas.OverrideSorting = true;
-            canvas.SortOrder = order;
-        }
+        if (sort is int order) SortAt(canvas, order);
         return image;
     }
 
@@ -83,6 +96,7 @@ public static class Gui
         t.MinSize = Math.Max(8, size / 3);
         t.MaxSize = size;
         t.Wrap = wrap;
+        t.OutlineWidth = MathF.Max(2, size * kOutlinePerSize);
         t.RaycastTarget = false;
         return t;
     }
