@@ -210,6 +210,22 @@ public sealed class DriveClient : IDisposable
         throw new DriveException("cannot find the repository (with ./drive) above " + AppContext.BaseDirectory);
     }
 
+    /// <summary>Hands commands over without waiting for their answers (the game works through them while the
+    /// caller does something else, such as killing it).</summary>
+    public void Queue(IEnumerable<object?[]> commands)
+    {
+        foreach (var c in commands) process.StandardInput.WriteLine(JsonSerializer.Serialize(c));
+        process.StandardInput.Flush();
+    }
+
+    /// <summary>Ends the process at once, as a crash or a power cut would: nothing gets to save.</summary>
+    public void Kill()
+    {
+        ended = true;
+        process.Kill(entireProcessTree: true);
+        process.WaitForExit();
+    }
+
     public void Dispose()
     {
         if (!ended)

@@ -28,6 +28,7 @@ public static class Commands
         t.Add("field", a => JsonValues.ToJson(a.Count > 1 ? PathResolver.Write(a.String(0), a[1]) : PathResolver.Read(a.String(0))));
         t.Add("call", a => Caller.Call(a.String(0), a.From(1)));
         t.Add("clock", a => { s.Frames.Shift(a.Number(0)); return Clock.Now.ToString("o"); });
+        t.Add("back", _ => { Input.QueueBack(); return null; });
         t.Add("focus", a => { Runtime.SetFocus(a.Bool(0)); return null; });
         t.Add("pause", a => { Runtime.SetPause(a.Bool(0)); return null; });
         t.Add("shot", a => Shot(s, a.String(0)));

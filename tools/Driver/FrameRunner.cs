@@ -33,7 +33,8 @@ public sealed class FrameRunner(Action<float> frame, OffscreenDrawing drawing, S
 
     public void Run(int frames)
     {
-        for (int i = 0; i < frames; i++) One();
+        // Once the game has asked to end, no further frame runs; the run ends after this command.
+        for (int i = 0; i < frames && !Desktop.Host.GameHost.QuitAsked; i++) One();
     }
 
     private void One()

@@ -33,6 +33,7 @@ public static class Program
                 if (string.IsNullOrWhiteSpace(line)) continue;
                 answers.WriteLine(commands.Run(line));
                 answers.Flush();
+                if (GameHost.QuitAsked) break;
             }
             // The end of the input ends the run as closing the window does.
             host.Quit();

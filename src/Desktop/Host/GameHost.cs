@@ -89,6 +89,10 @@ public sealed class GameHost : IDisposable
         Vorbelmoth.GameEntry.Start();
     }
 
+    /// <summary>The game asked to end (its back key on the last screen): the host closes as if the window were
+    /// closed, which saves first.</summary>
+    public static bool QuitAsked => AppLife.QuitWasRequested;
+
     /// <summary>Runs one frame that really took <paramref name="seconds"/>.</summary>
     public void Frame(float seconds)
     {

@@ -93,7 +93,7 @@ public static unsafe class GameWindow
 
         var pacer = new FramePacer();
         float seconds = 1 / (float)FramePacer.FramesPerSecond;
-        while (!events.QuitAsked && !signalled)
+        while (!events.QuitAsked && !signalled && !GameHost.QuitAsked)
         {
             events.Pump();
             if (events.Hidden)

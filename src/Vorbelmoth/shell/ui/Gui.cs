@@ -78,7 +78,7 @@ public static class Gui
         if (NameCode.Code(name) is not { } code || !code.StartsWith('B')) name += " B";
         var image = parent.Picture(name, at, size, tint, sort, hidden);
         if (label != null)
-            image.GameObject.Label(NameCode.Identity(name) + "Text", label, at: (0, 4), box: (size.w * 0.86f, size.h * 0.7f), size: labelSize);
+            image.GameObject.Label(NameCode.Identity(name) + "Text", label, at: (0, 0), box: (size.w * 0.86f, size.h * 0.7f), size: labelSize);
         return image;
     }
 
