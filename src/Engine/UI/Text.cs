@@ -57,6 +57,9 @@ public sealed class Text : Graphic
     /// <summary>Outside text made safe to put inside rich text.</summary>
     public static string Escape(string plain) => Engine.RichText.Escape(plain);
 
+    /// <summary>Whether the installed type can draw this character (the content check asks for every text).</summary>
+    public static bool CanDraw(int codepoint) => Fonts.CanDraw(codepoint);
+
     /// <summary>The size the last layout used: the best fit's pick, or the font size.</summary>
     public float ShownSize { get { Layout(); return layout.Size; } }
 
