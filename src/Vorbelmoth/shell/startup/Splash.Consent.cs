@@ -25,8 +25,8 @@ public sealed partial class Splash
         Hook(menu, "AcceptButton", () => Consent(ConsentAccepted));
         Hook(menu, "DeclineButton", () => Consent(ConsentDeclined));
         Hook(menu, "PrivacyPolicyButton", () => Device.Links.Open(BuildSettings.Get(BuildSettings.Privacy, "https://example.com/privacy")));
-        menu.Find("PrivacyTextAndroid")?.GameObject.SetActive(Device.IsAndroid);
-        menu.Find("PrivacyTextiOS")?.GameObject.SetActive(!Device.IsAndroid);
+        FindDeep(menu, "PrivacyTextAndroid")?.GameObject.SetActive(Device.IsAndroid);
+        FindDeep(menu, "PrivacyTextiOS")?.GameObject.SetActive(!Device.IsAndroid);
 
         bool forced = Device.IsDevelopmentBuild && DebugDataConsent;
         if (Saver.GetInt(ConsentKey) != 0 && !forced) yield break;
