@@ -21,6 +21,9 @@ public readonly record struct Color(float R, float G, float B, float A = 1f)
         return new Color(((v >> 24) & 0xff) / 255f, ((v >> 16) & 0xff) / 255f, ((v >> 8) & 0xff) / 255f, (v & 0xff) / 255f);
     }
 
+    /// <summary>A colour given as four bytes over 255.</summary>
+    public static Color FromBytes(byte r, byte g, byte b, byte a = 255) => new(r / 255f, g / 255f, b / 255f, a / 255f);
+
     public static Color Hex(string hex) => TryHex(hex) ?? throw new FormatException("not a colour: " + hex);
 
     public Color WithAlpha(float a) => this with { A = a };

@@ -19,16 +19,13 @@ public sealed partial class Menus
 
     const string kRefreshedTunesKey = "RefreshedTunes";
 
-    /// <summary>Fills the tunes the game declares (the game core adds its own; see <see cref="DeclareTunes"/>).</summary>
-    public static event Action? DeclareTunes;
-
     public IEnumerator InitializeTunes()
     {
         Tunes = [];
         TunesStrings = [];
         TunesList = [];
         RefreshedTunes = Saver.GetBoolean(kRefreshedTunesKey);
-        DeclareTunes?.Invoke();
+        Game.InitializeTune();
         Saver.Set(kRefreshedTunesKey, true);
         if (TunesList.Count == 0) yield break;
         while (Remotes.TuneData == null) yield return null;
