@@ -35,6 +35,8 @@ public sealed partial class Game
         ("Eyes", 4, false, true, true), ("Tattoos", 8, false, true, true), ("Hats", 8, false, true, true),
     ];
 
+    internal void CompleteSetForTests(int n) => CompleteSet(n);
+
     /// <summary>Writes the game's numbers into the authored sets.</summary>
     void CompleteSet(int n)
     {
