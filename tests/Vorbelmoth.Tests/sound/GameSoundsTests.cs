@@ -11,11 +11,11 @@ public sealed class GameSoundsTests
 {
     static string OutputFolder => Path.Combine(AppContext.BaseDirectory, "sound-check");
 
-    static GameSoundsTests()
+    public GameSoundsTests()
     {
         Runtime.Boot(3);
         Resources.ContentFolder = Path.Combine(AppContext.BaseDirectory, "content");
-        GameSounds.Load();
+        GameSounds.Load(); // once: later calls do nothing
     }
 
     public static TheoryData<string> Effects => [.. GameSounds.Effects];

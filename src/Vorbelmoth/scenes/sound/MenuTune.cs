@@ -68,23 +68,26 @@ public static class MenuTune
     const string WoodBlock = ". . . . | . . . x | . . . . | . x . .";
     const string Rest = ". . . . | . . . . | . . . . | . . . .";
 
-    public static AudioClip Define() => Music.Define(GameSounds.Menu, m =>
+    public static AudioClip Define() => Music.Define(GameSounds.Menu, Write);
+
+    /// <summary>Writes the tune into <paramref name="m"/> (tracks, bars and their order).</summary>
+    internal static SongBuilder Write(SongBuilder m)
     {
         m.Tempo(Bpm)
-            .Track("bass", Bass(), volume: 0.8)
-            .Track("stabs", Stabs(), volume: 0.32, pan: -0.25)
-            .Track("pad", Pad(), volume: 0.26, pan: -0.2)
-            .Track("piano", ToyPiano(), volume: 0.62, pan: 0.15)
-            .Track("glock", Glock(), volume: 0.22, pan: 0.3)
+            .Track("bass", Bass(), volume: 0.6)
+            .Track("stabs", Stabs(), volume: 1.0, pan: -0.25)
+            .Track("pad", Pad(), volume: 0.65, pan: -0.2)
+            .Track("piano", ToyPiano(), volume: 0.7, pan: 0.15)
+            .Track("glock", Glock(), volume: 0.28, pan: 0.3)
             .Track("kick", Drums.Kick(), volume: 0.6)
-            .Track("snare", Drums.Snare(), volume: 0.28, pan: 0.05)
-            .Track("hat", Drums.Hat(), volume: 0.26, pan: -0.3)
-            .Track("block", WoodBlockHit(), volume: 0.22, pan: 0.35);
+            .Track("snare", Drums.Snare(), volume: 0.85, pan: 0.05)
+            .Track("hat", Drums.Hat(), volume: 0.7, pan: -0.3)
+            .Track("block", WoodBlockHit(), volume: 0.45, pan: 0.35);
         var order = new List<string>();
         for (int i = 0; i < Verse.Length; i++) order.Add(VerseBar(m, i));
         for (int i = 0; i < Chorus.Length; i++) order.Add(ChorusBar(m, i));
         return m.Order([.. order]).Level(Peak);
-    });
+    }
 
     static string VerseBar(SongBuilder m, int i)
     {
