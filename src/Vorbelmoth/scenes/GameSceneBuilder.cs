@@ -41,6 +41,8 @@ public static class GameSceneBuilder
         main.Transform.Position = new Vector3(3.89f, 3.87f, -0.83f);
         main.Transform.LocalEulerAngles = new Vector3(18, 0, 0);
         var game = main.AddComponent<Game>();
+        game.BlockSets = ElementSets.Build();
+        game.DirectionalLight = sun;
         var menus = main.AddComponent<Menus>();
         menus.TapSound = Sfx.Get(GameSounds.Tap);
         menus.BackSound = Sfx.Get(GameSounds.Back);
