@@ -21,6 +21,7 @@ public static class GameSceneBuilder
 
         var gui = Gui.Root();
         ShellGui.Build(gui);
+        HomeBaseGui.Build(gui);
         yield return 0.6f;
 
         var main = new GameObject("Main Camera") { Tag = "MainCamera" };
@@ -31,7 +32,7 @@ public static class GameSceneBuilder
         main.Transform.Position = new Vector3(3.89f, 3.87f, -0.83f);
         main.Transform.LocalEulerAngles = new Vector3(18, 0, 0);
         main.AddComponent<Game>();
-        main.AddComponent<Menus>();
+        main.AddComponent<Menus>().Colors = SceneColors.Table();
         yield return 1f;
     }
 }
