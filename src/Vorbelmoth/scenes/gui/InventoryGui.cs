@@ -70,11 +70,11 @@ public static class InventoryGui
     {
         var strip = inv.Menu("InventoryExtensions 0,-1", hidden: true);
         float pivot = 0.5f - kFrameOffset / kStripWidth;
-        strip.Picture("InventoryExtension 'StripBack'", at: (ItemX(0) - kFrameOffset, kStripBottom), size: (kStripWidth, 10 + kEntryStep * kEntries),
+        strip.Picture("InventoryExtension 'StripBack'", at: (ItemX(8) - kFrameOffset, kStripBottom), size: (kStripWidth, 10 + kEntryStep * kEntries),
             tint: GuiKit.Tint("#3a2d6b")).PivotAt(pivot, 0);
         for (int j = 0; j < kEntries; j++)
-            strip.Picture($"InventoryExtension{j} B 'BlockCube'", at: (ItemX(0), kStripBottom + 5 + kEntryStep * (j + 0.5f)), size: (64, 64));
-        strip.Picture("InventoryExtensionCap 'StripCap'", at: (ItemX(0) - kFrameOffset, kStripBottom + 10 + kEntryStep * kEntries),
+            strip.Picture($"InventoryExtension{j} B 'BlockHat'", at: (ItemX(8), kStripBottom + 5 + kEntryStep * (j + 0.5f)), size: (64, 64));
+        strip.Picture("InventoryExtensionCap 'StripCap'", at: (ItemX(8) - kFrameOffset, kStripBottom + 10 + kEntryStep * kEntries),
             size: (kStripWidth, 12), tint: GuiKit.Tint("#3a2d6b")).PivotAt(pivot, 0);
         // Last, so that the chooser's own entries win a touch over it.
         strip.HitArea("InventoryExtensionExit");

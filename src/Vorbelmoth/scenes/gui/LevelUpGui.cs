@@ -26,13 +26,13 @@ public static class LevelUpGui
             var (stat, sprite) = rows[i];
             float y = 120 - i * 62;
             l.Picture($"LevelUp{stat}Icon '{sprite}'", at: (-190, y), size: (50, 50));
-            l.Label($"LevelUp{stat}Old", "0", at: (-80, y), box: (110, 46), size: 34, color: GuiKit.Ink("#6d6387"));
+            l.Label($"LevelUp{stat}Old", "0", at: (-80, y), box: (110, 46), size: 34, color: GuiKit.Ink("#d9d2f0"));
             l.Picture($"LevelUp{stat}Arrow 'IconNext'", at: (20, y), size: (44, 44));
             l.Label($"LevelUp{stat}New", "0", at: (130, y), box: (110, 46), size: 38, color: GuiKit.Ink("#7dff6a"));
         }
         l.Picture("LevelUpElementalAttack 'IconStar'", at: (-170, -140), size: (72, 72));
         l.Label("LevelUpElementalAttackTextS", "\"NewAttack\"", at: (52, -143), box: (330, 50), size: 30, color: GuiKit.Shadow);
         l.Label("LevelUpElementalAttackText", "\"NewAttack\"", at: (50, -140), box: (330, 50), size: 30, color: GuiKit.Ink("#ffd23f"));
-        l.Label("LevelUpTap", "\"TapToContinue\"", at: (0, -212), box: (460, 40), size: 26, color: GuiKit.Ink("#3a2d6b"));
+        l.Label("LevelUpTap", "\"TapToContinue\"", at: (0, -212), box: (460, 40), size: 26, color: Color.White);
     }
 }

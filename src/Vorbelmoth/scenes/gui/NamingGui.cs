@@ -29,7 +29,7 @@ public static class NamingGui
         var box = s.Button("SaveGunNameBox B 'PanelInset'", at: (0, 66), size: (480, 96)).GameObject;
         box.Label("SaveGunName", "", at: (-24, 0), box: (400, 70), size: 40);
         box.Picture("SaveGunKeyIcon 'IconKeyboard'", at: (200, 0), size: (56, 56));
-        s.Label("SaveGunHint", "\"TapToType\"", at: (0, -2), box: (480, 34), size: 24, color: GuiKit.Ink("#6d6387"));
+        s.Label("SaveGunHint", "\"TapToType\"", at: (0, -2), box: (480, 34), size: 24, color: GuiKit.Ink("#d9d2f0"));
         s.Label("SaveGunError", "", at: (0, -40), box: (520, 36), size: 26, color: GuiKit.Ink("#ff5b4e"));
         s.Button("SaveGunBack B 'ButtonRed'", at: (-135, -122), size: (250, 92), label: "\"BACK\"");
         s.Button("SaveGunSubmit B 'ButtonGreen'", at: (135, -122), size: (250, 92), label: "\"SAVE\"");
@@ -43,7 +43,7 @@ public static class NamingGui
         s.Label("SaveOrTrashHead", "\"KEEPCHANGES\"", at: (0, 176), box: (460, 56), size: 40);
         s.IconButton("SaveOrTrashBack", "IconClose", at: (262, 190), size: (76, 76), back: "ButtonRed");
         s.Menu("SaveOrTrashChanges").Label("SaveOrTrashQuestion", "\"ChangesBody\"", at: (0, 50), box: (520, 150), size: 32,
-            color: GuiKit.Ink("#3a2d6b"), wrap: true);
+            color: Color.White, wrap: true);
         WordButton(s, "SaveOrTrashTrash", "ButtonRed", "IconTrash", "\"DISCARD\"", at: (-135, -122));
         WordButton(s, "SaveOrTrashSave", "ButtonGreen", "IconCheck", "\"SAVE\"", at: (135, -122));
     }

@@ -15,7 +15,7 @@ public static class SlideGui
     public static void Build(GameObject gui)
     {
         var s = gui.Menu("Slide 0,-1", hidden: true);
-        s.Label("SlideHint 0,1", "\"SlideHint\"", at: (0, 268), box: (560, 48), size: 32);
+        s.Label("SlideHint", "\"SlideHint\"", at: (0, -88), box: (560, 44), size: 30);
         s.Picture("SlidePad 'Panel'", at: (0, -212), size: (330, 200), tint: GuiKit.Tint("#3a2d6b") with { A = 0.4f });
         s.Picture("SlideUp B 'ArrowUp'", at: (0, -158), size: (84, 84));
         s.Picture("SlideDown B 'ArrowDown'", at: (0, -266), size: (84, 84));
