@@ -1,0 +1,65 @@
+using System.Numerics;
+using Engine;
+
+namespace Vorbelmoth;
+
+/// <summary>
+/// What the creation code and build mode use of the rooms around them (camera rig, home doors, chamber,
+/// unlocks, tutorial, sounds), in the plainest form that keeps them working on their own. Each room's own
+/// file takes over its members here when it is written.
+/// </summary>
+public sealed partial class Game
+{
+    public Vector3 CameraTargetDestination;
+    public float CameraMoveFactor;
+    public int CameraLookState;
+    public Vector3 CameraTargetLook;
+
+    /// <summary>The slot whose door the home screen shows; build mode edits this one.</summary>
+    public int HomePosition;
+
+    public AudioSource? Audio, DoorSource;
+    public AudioClip? MoveToBuildSound, Click;
+
+    /// <summary>The sand impacts of the gun rig, which block placing and removing play.</summary>
+    public AudioClip[] SandSounds = [];
+
+    /// <summary>The two practice blocks of the tutorial, which it removes again.</summary>
+    public GameObject? TutorialBlock0, TutorialBlock1;
+
+    public void CameraLookAt(Vector3 PointInSpace)
+    {
+        CameraLookState = 0;
+        CameraTargetLook = PointInSpace;
+    }
+
+    public bool UsingSaveSlot(int Slot) => Saver.Get("SlotName" + Slot) != "";
+
+    /// <summary>The camera's stop in front of the home door of <see cref="HomePosition"/>.</summary>
+    public Vector3 HomeLocation() => new(HomePosition * 5 + 20.5f, 3.2f, 1.4f);
+
+    /// <summary>Empties the block map and destroys the shown creation of that index with its holder.</summary>
+    public void DestroyCreation(int Index)
+    {
+        BlockDictionary.Clear();
+        Destroy(CreationHolders[Index]);
+        Destroy(Creations[Index]);
+        CreationHolders[Index] = null;
+        Creations[Index] = null;
+    }
+
+    /// <summary>The chamber again, with the slot's monster as it is stored.</summary>
+    public void ShowChamber()
+    {
+        if (!UsingSaveSlot(HomePosition)) return;
+        BuildFromSave(GetSet(HomePosition), Saver.Get("SlotData" + HomePosition), 0, false);
+        float size = LevelToScale(MonsterLevel(HomePosition));
+        if (CreationHolders[0].Exists()) CreationHolders[0]!.Transform.LocalScale = new Vector3(size);
+    }
+
+    /// <summary>The offer to buy something locked (a grid, a door).</summary>
+    public void VerifyUnlock(int Currency, int Amount, string Unlockable) => CurrentUnlockable = Unlockable;
+
+    /// <summary>The monster takes a thrown training item.</summary>
+    public void TrainingItemCollect(GameObject Item) { }
+}
