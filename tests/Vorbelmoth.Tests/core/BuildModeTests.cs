@@ -8,7 +8,7 @@ public sealed class BuildModeTests : IDisposable
 {
     readonly CreationWorld w = new();
     Game Game => w.Game;
-    static readonly Vector2 Centre = new(640, 360);
+    static Vector2 Centre => new(Screen.Width / 2f, Screen.Height / 2f);
 
     public BuildModeTests()
     {
