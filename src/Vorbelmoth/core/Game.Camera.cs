@@ -29,11 +29,14 @@ public sealed partial class Game
 
     Camera? MainCamera => GetComponent<Camera>();
 
+    /// <summary>Tests that place the camera themselves keep the rig from moving it.</summary>
+    internal bool CameraHeldForTests;
+
     /// <summary>The frame step: the menus read the touches first, then the camera follows its targets.</summary>
     protected override void Update()
     {
         Menu?.CheckButtons();
-        FollowTargets(Time.DeltaTime);
+        if (!CameraHeldForTests) FollowTargets(Time.DeltaTime);
     }
 
     void FollowTargets(float dt)

@@ -224,5 +224,7 @@ public sealed partial class Game
         BlockDictionary.Clear();
         GameObject.Destroy(CreationHolders[Index]);
         GameObject.Destroy(Creations[Index]);
+        CreationHolders[Index] = null;
+        Creations[Index] = null;
     }
 }

@@ -11,8 +11,6 @@ public sealed partial class Game
 {
     public Light? DirectionalLight;
     public Vector3 DirectionalLightStartingRotation;
-    public Image[] InventoryBaseGUIs = [];
-    public Text[] InventoryAmountsText = [];
     public Sprite?[] SetsIcons = [];
     public Sprite?[] HappinessIcons = [];
     public Sprite?[] HappinessFaces = [];
@@ -31,15 +29,10 @@ public sealed partial class Game
         RenderSettings.AmbientColor = kSceneAmbient;
         AuthoredScene?.Invoke(this);
         for (int n = 0; n < BlockSets.Length; n++) CompleteSet(n);
-        BlockDictionary = [];
-        TargetDictionary = [];
-        FarmDictionary = [];
         FindInterface();
         IconsAndTables();
         CompleteAuthoredSceneHook();
         if (DirectionalLight != null) DirectionalLightStartingRotation = DirectionalLight.Transform.EulerAngles;
-        CreationHolders = new GameObject?[2];
-        Creations = new GameObject?[2];
         AddCurrency(Curr.Gold, 0);
         AddCurrency(Curr.Diamonds, 0);
         AddStamina(0);
@@ -57,9 +50,7 @@ public sealed partial class Game
         ScoreFontYou = Menu.GetText("ScoreFontYou");
         ScoreFontOpp = Menu.GetText("ScoreFontOpp");
         LogoControl = Menu.GetTexture("LogoControl")?.GameObject;
-        InventoryBaseGUIs = [.. Enumerable.Range(0, kInventoryKinds).Select(i => Menu.GetTexture("InventoryItem" + i)).OfType<Image>()];
         InventoryAmounts = new int[kInventoryKinds];
-        InventoryAmountsText = [.. Enumerable.Range(0, kInventoryKinds).Select(i => Menu.GetText("InventoryAmount" + i)).OfType<Text>()];
     }
 
     void IconsAndTables()
