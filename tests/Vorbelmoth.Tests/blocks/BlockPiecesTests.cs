@@ -169,6 +169,32 @@ public sealed class BlockPiecesTests
         }
     }
 
+    /// <summary>The sample monsters as the game draws them, lit by a sun, for a person to look at.</summary>
+    [Fact]
+    public void Sample_monsters_draw_in_the_game_renderer()
+    {
+        RenderSettings.AmbientColor = new Color(0.55f, 0.55f, 0.62f);
+        RenderSettings.Multisample = 4;
+        var sun = new GameObject("Sun").AddComponent<Light>();
+        sun.Kind = LightKind.Directional;
+        sun.Transform.LocalEulerAngles = new Vector3(50, -30, 0);
+        var cam = new GameObject("Main Camera") { Tag = "MainCamera" };
+        cam.Transform.Position = new Vector3(9, 6, -11);
+        cam.Transform.LookAt(new Vector3(9, 0.5f, 3));
+        cam.AddComponent<Camera>().Clear = CameraClear.Sky;
+        for (int set = 0; set < 6; set++)
+        {
+            var m = SampleMonster.Build(set);
+            m.Transform.Position = new Vector3(set % 3 * 6 + 3, set / 3 * -0.0f, set / 3 * 6);
+            m.Transform.EulerAngles = new Vector3(0, 25, 0);
+        }
+        var png = TestGl.RenderPng(1280, 720);
+        var folder = Path.Combine(AppContext.BaseDirectory, "pictures");
+        Directory.CreateDirectory(folder);
+        File.WriteAllBytes(Path.Combine(folder, "sample-monsters-gl.png"), png);
+        Assert.NotEmpty(png);
+    }
+
     static void Draw(SKCanvas canvas, Sprite sprite, int x, int y, int size)
     {
         var tex = sprite.Texture;
