@@ -1,18 +1,14 @@
 using System.Numerics;
 using Engine;
 using SkiaSharp;
-using Xunit.Abstractions;
 
 namespace Vorbelmoth.Tests;
 
 /// <summary>The block pieces: every template and icon is there, fills its cell, and stays light in vertices.</summary>
 public sealed class BlockPiecesTests
 {
-    readonly ITestOutputHelper output;
-
-    public BlockPiecesTests(ITestOutputHelper output)
+    public BlockPiecesTests()
     {
-        this.output = output;
         Runtime.Boot(1);
         GameSprites.Install();
         BlockPieces.Register();
@@ -64,10 +60,8 @@ public sealed class BlockPiecesTests
                 }
             }
             int count = Vertices(t);
-            if (path.Contains("/0/") || !path.Contains("SetBased")) output.WriteLine($"{path}: {count}");
             if (count > max) (max, heaviest) = (count, path);
         }
-        output.WriteLine($"heaviest piece: {heaviest} with {max} vertices");
         Assert.True(max <= 80, $"{heaviest} has {max} vertices");
     }
 
@@ -127,7 +121,6 @@ public sealed class BlockPiecesTests
         {
             var monster = SampleMonster.Build(set);
             int count = Vertices(monster);
-            output.WriteLine($"sample monster of set {set}: {monster.Transform.ChildCount} pieces, {count} vertices");
             Assert.True(count < 1000, $"set {set}: {count}");
         }
     }

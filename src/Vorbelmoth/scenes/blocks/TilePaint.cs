@@ -4,7 +4,7 @@ using Engine;
 namespace Vorbelmoth;
 
 /// <summary>
-/// Small drawing helpers for painting block surfaces pixel by pixel: repeatable noise, shapes given as
+/// Small drawing tools for painting block surfaces pixel by pixel: repeatable noise, shapes given as
 /// outlines, and the soft bevel of a wooden toy block. Tile coordinates run 0 to 1, t upward.
 /// </summary>
 public static class TilePaint
