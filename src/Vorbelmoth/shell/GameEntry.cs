@@ -13,6 +13,7 @@ public static class GameEntry
         ProvideBuildTexts();
         GameSprites.Install();
         GameSounds.Load();
+        BlockPieces.Register();
         Scenes.Register(FirstScene, StartupScene.Build);
         Scenes.Register(GameScene, GameSceneBuilder.Build);
         Scenes.Load(FirstScene);
