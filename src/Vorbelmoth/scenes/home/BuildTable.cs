@@ -16,14 +16,14 @@ internal static class BuildTable
     public const int MarkerLayer = 27;
 
     /// <summary>The cell (0, 0, 0) of every grid, and how big one cell is in the world.</summary>
-    public static readonly Vector3 GridCentre = new(3.9f, 1.5f, 3.5f);
-    public const float Cell = 0.14f;
+    public static readonly Vector3 GridCentre = new(3.9f, 1.25f, 3.5f);
+    public const float Cell = 0.16f;
 
     /// <summary>Half the width of each grid in cells: grid g covers −r..r in x and z.</summary>
     public static readonly int[] GridRadius = [2, 3, 4, 5];
 
     private const float kCellTop = 0.5f, kCellBottom = 0.2f;
-    private const float kTableHalf = 1.05f, kTableThickness = 0.12f;
+    private const float kTableHalf = 1.02f, kTableThickness = 0.12f;
 
     public static void Build(Transform home, HomeSceneRefs refs)
     {
@@ -83,7 +83,13 @@ internal static class BuildTable
     {
         var k = new MeshKit();
         float top = GridCentre.Y + kCellBottom * Cell - 0.005f;
-        k.Box(new Vector3(0, top - kTableThickness / 2, 0), new Vector3(kTableHalf * 2, kTableThickness, kTableHalf * 2), HomeColors.PlankLight, 0.5f, bottom: true);
+        // The top is four long boards, so that it never reads as more path.
+        const int boards = 4;
+        for (int b = 0; b < boards; b++)
+        {
+            float w = kTableHalf * 2 / boards;
+            k.Box(new Vector3(0, top - kTableThickness / 2, -kTableHalf + (b + 0.5f) * w), new Vector3(kTableHalf * 2, kTableThickness, w - 0.01f), b % 2 == 0 ? HomeColors.PlankDark : HomeColors.Trunk, 0, bottom: true);
+        }
         k.Box(new Vector3(0, top - kTableThickness - 0.05f, 0), new Vector3(kTableHalf * 2 - 0.1f, 0.1f, kTableHalf * 2 - 0.1f), HomeColors.PlankDark, bottom: true);
         float legX = kTableHalf - 0.14f;
         foreach (float sx in new[] { -1f, 1f })

@@ -43,13 +43,13 @@ internal static class ChamberRoom
         }
         // Walls: plaster over a panelled dado; the back wall a soft blue.
         var blue = Color.Hex("#bfe3f5");
-        k.Box(new Vector3(0, FloorY + kHeight / 2, Back + kWall / 2), new Vector3(HalfWidth * 2 + kWall * 2, kHeight, kWall), blue, 1.5f);
+        k.Box(new Vector3(0, FloorY + kHeight / 2, Back + kWall / 2), new Vector3(HalfWidth * 2 + kWall * 2, kHeight, kWall), blue, 0);
         foreach (float side in new[] { -1f, 1f })
-            k.Box(new Vector3(side * (HalfWidth + kWall / 2), FloorY + kHeight / 2, midZ), new Vector3(kWall, kHeight, depth), HomeColors.Plaster, 1.5f);
+            k.Box(new Vector3(side * (HalfWidth + kWall / 2), FloorY + kHeight / 2, midZ), new Vector3(kWall, kHeight, depth), HomeColors.Plaster, 0);
         k.Box(new Vector3(0, FloorY + 0.45f, Back - 0.05f), new Vector3(HalfWidth * 2, 0.9f, 0.1f), HomeColors.PlankDark, 0.7f);
         foreach (float side in new[] { -1f, 1f })
             k.Box(new Vector3(side * (HalfWidth - 0.05f), FloorY + 0.45f, midZ), new Vector3(0.1f, 0.9f, depth), HomeColors.PlankDark, 0.7f);
-        k.Box(new Vector3(0, FloorY + kHeight + 0.15f, midZ), new Vector3(HalfWidth * 2 + kWall * 2, 0.3f, depth), HomeColors.Plaster, 2f, bottom: true);
+        k.Box(new Vector3(0, FloorY + kHeight + 0.15f, midZ), new Vector3(HalfWidth * 2 + kWall * 2, 0.3f, depth), HomeColors.Plaster, 0, bottom: true);
         // The front wall's inner face, round the doorway high up in it.
         k.Box(new Vector3(0, FloorY + 0.75f, Front + 0.05f), new Vector3(HalfWidth * 2, 1.5f, 0.1f), HomeColors.PlankDark, 0.7f);
         Window(k, blue);

@@ -53,7 +53,7 @@ internal static class Corridor
             var c = row % 2 == 0 ? HomeColors.Plank : HomeColors.PlankLight;
             kit.At(new Vector3(midX, Floor / 2, z)).Box(Vector3.Zero, new Vector3(lenX, Floor, 0.5f), c, 2.5f);
         }
-        kit.At(new Vector3(midX, Ceiling + 0.15f, midZ)).Box(Vector3.Zero, new Vector3(lenX, 0.3f, depth), HomeColors.Plaster, 2f, bottom: true);
+        kit.At(new Vector3(midX, Ceiling + 0.15f, midZ)).Box(Vector3.Zero, new Vector3(lenX, 0.3f, depth), HomeColors.Plaster, 0, bottom: true);
         for (float x = House.West + 2.5f; x < House.East; x += 5)
             kit.At(new Vector3(x, Ceiling - 0.15f, midZ)).Box(Vector3.Zero, new Vector3(0.35f, 0.3f, depth), HomeColors.PlankDark, 0, bottom: true);
         // The wall behind the camera: panelling below, plaster above.
@@ -71,15 +71,15 @@ internal static class Corridor
             float w = right - left, mid = (left + right) / 2;
             if (w > 0.01f)
             {
-                kit.At(new Vector3(mid, (Floor + Ceiling) / 2 - 0.75f, zc)).Box(Vector3.Zero, new Vector3(w, Ceiling - Floor + 1.5f + 1f, DoorWallDepth), HomeColors.Plaster, 1.5f);
+                kit.At(new Vector3(mid, (Floor + Ceiling) / 2 - 0.75f, zc)).Box(Vector3.Zero, new Vector3(w, Ceiling - Floor + 1.5f + 1f, DoorWallDepth), HomeColors.Plaster, 0);
                 kit.At(new Vector3(mid, Floor + 0.6f, DoorWallZ - 0.04f)).Box(Vector3.Zero, new Vector3(w, 1.2f, 0.1f), HomeColors.PlankDark, 0.6f);
                 kit.At(new Vector3(mid, Floor + 1.25f, DoorWallZ - 0.07f)).Box(Vector3.Zero, new Vector3(w, 0.1f, 0.14f), HomeColors.PlankLight, 0);
             }
             if (n == kDoors) break;
             float x = DoorX(n);
             float lintel = Floor + DoorHeight + 0.05f;
-            kit.At(new Vector3(x, (Floor - 1) / 2, zc)).Box(Vector3.Zero, new Vector3(DoorWidth + 0.1f, Floor + 1, DoorWallDepth), HomeColors.Plaster, 1.5f);
-            kit.At(new Vector3(x, (lintel + Ceiling) / 2, zc)).Box(Vector3.Zero, new Vector3(DoorWidth + 0.1f, Ceiling - lintel, DoorWallDepth), HomeColors.Plaster, 1.5f);
+            kit.At(new Vector3(x, (Floor - 1) / 2, zc)).Box(Vector3.Zero, new Vector3(DoorWidth + 0.1f, Floor + 1, DoorWallDepth), HomeColors.Plaster, 0);
+            kit.At(new Vector3(x, (lintel + Ceiling) / 2, zc)).Box(Vector3.Zero, new Vector3(DoorWidth + 0.1f, Ceiling - lintel, DoorWallDepth), HomeColors.Plaster, 0);
             // The frame: two jambs and a head, standing proud of the wall.
             foreach (float side in new[] { -1f, 1f })
                 kit.At(new Vector3(x + side * (DoorWidth / 2 + 0.12f), Floor + DoorHeight / 2 + 0.1f, DoorWallZ - 0.06f)).Box(Vector3.Zero, new Vector3(0.24f, DoorHeight + 0.2f, 0.2f), HomeColors.PlankDark, 0);

@@ -9,20 +9,20 @@ namespace Vorbelmoth;
 /// </summary>
 internal static class DoorSigns
 {
-    private const float kSegment = 0.2f;
-    private const float kBar = 0.055f;
+    private const float kSegment = 0.15f;
+    private const float kBar = 0.045f;
 
     /// <summary>Which of the seven bars light each digit: top, upper left, upper right, middle, lower left, lower right, bottom.</summary>
     private static readonly string[] Segments =
         ["1110111", "0010010", "1011101", "1011011", "0111010", "1101011", "1101111", "1010010", "1111111", "1111011"];
 
-    private static Vector3 Place(int n) => new(Corridor.DoorX(n), Corridor.Floor + Corridor.DoorHeight + 0.75f, Corridor.DoorWallZ - 0.06f);
+    private static Vector3 Place(int n) => new(Corridor.DoorX(n), Corridor.Floor + Corridor.DoorHeight + 0.3f, Corridor.DoorWallZ - 0.3f);
 
     public static GameObject Number(Transform hall, int n)
     {
         var k = new MeshKit();
-        k.Box(Vector3.Zero, new Vector3(0.62f, 0.68f, 0.06f), HomeColors.Brass);
-        k.Box(new Vector3(0, 0, 0.01f), new Vector3(0.72f, 0.78f, 0.05f), HomeColors.PlankDark);
+        k.Box(Vector3.Zero, new Vector3(0.46f, 0.52f, 0.06f), HomeColors.Brass);
+        k.Box(new Vector3(0, 0, 0.01f), new Vector3(0.54f, 0.6f, 0.05f), HomeColors.PlankDark);
         Digit(k, n + 1, new Vector3(0, 0, -0.05f));
         var r = Scenery.Place("DoorNumber" + n, hall, k.Build("DoorNumber"), Place(n), isStatic: false);
         return r.GameObject;

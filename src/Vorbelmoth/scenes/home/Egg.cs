@@ -13,7 +13,7 @@ internal static class Egg
     public const int EggLayer = 20;
 
     /// <summary>The egg's middle: it rocks about this point.</summary>
-    public const float Middle = -0.255f;
+    public const float Middle = -0.272f;
     private const float kHeight = 0.3f, kRadius = 0.11f;
     private const int kAround = 12, kRings = 9;
 
