@@ -54,6 +54,8 @@ internal static class DoorModel
         const int planks = 5;
         float w = Corridor.DoorWidth / planks, h = Corridor.DoorHeight - 0.04f;
         var tint = HomeColors.Sets[n % HomeColors.Sets.Length];
+        // A backing board, so that no light shows between the planks or round the door.
+        k.Box(new Vector3(0, (h + 0.06f) / 2, Corridor.DoorWidth / 2), new Vector3(kThickness * 0.6f, h + 0.06f, Corridor.DoorWidth + 0.08f), HomeColors.PlankDark);
         for (int i = 0; i < planks; i++)
         {
             var c = i % 2 == 0 ? HomeColors.Plank : HomeColors.PlankLight;
