@@ -1,0 +1,44 @@
+using System.Numerics;
+using Engine;
+
+namespace Vorbelmoth;
+
+/// <summary>
+/// Builds the places of the home base in the current world: the yard with its view up the path, the
+/// build table, the house with its corridor of doors and the chamber behind them, and the hidden models
+/// the game copies. Returns the objects the game's code names.
+/// </summary>
+public static class HomeScenery
+{
+    public static readonly Color SkyTop = Color.Hex("#5fa8ff");
+    public static readonly Color SkyHorizon = Color.Hex("#dff1ff");
+    public static readonly Color SkyBottom = Color.Hex("#9fd7a0");
+
+    /// <summary>The sun's angles: high, from behind the camera and to its left, as the paint assumes.</summary>
+    public static readonly Vector3 SunAngles = new(50, 30, 0);
+
+    /// <summary>Builds everything under one root, "MenuObjects"; the sun, if given, is turned and tinted to match.</summary>
+    public static HomeSceneRefs Build(Light? sun = null)
+    {
+        RenderSettings.SkyTop = SkyTop;
+        RenderSettings.SkyHorizon = SkyHorizon;
+        RenderSettings.SkyBottom = SkyBottom;
+        RenderSettings.Multisample = 4;
+        if (sun != null)
+        {
+            sun.Transform.EulerAngles = SunAngles;
+            sun.Color = Color.Hex("#fff4e0");
+        }
+        var refs = new HomeSceneRefs { MenuObjects = new GameObject("MenuObjects") };
+        var home = refs.MenuObjects.Transform;
+        HomeYard.Build(home);
+        HomeDistance.Build(home, refs);
+        House.Build(home);
+        BuildTable.Build(home, refs);
+        Corridor.Build(home, refs);
+        ChamberRoom.Build(home, refs);
+        Templates.Build(home, refs);
+        HomeEffects.Build(home, refs.Chamber, refs);
+        return refs;
+    }
+}
