@@ -12,6 +12,7 @@ public static class GameEntry
     {
         ProvideBuildTexts();
         GameSprites.Install();
+        BlockPieces.Register();
         Scenes.Register(FirstScene, StartupScene.Build);
         Scenes.Register(GameScene, GameSceneBuilder.Build);
         Scenes.Load(FirstScene);

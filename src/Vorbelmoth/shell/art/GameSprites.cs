@@ -20,11 +20,20 @@ public static class GameSprites
 
     const float kPlainDensity = 0.5f;
 
+    static readonly Dictionary<string, Func<float, Sprite?>> providers = new(StringComparer.Ordinal);
+
     public static void Install() => Resources.RegisterLoader<Sprite>(Load);
+
+    /// <summary>
+    /// Art drawn by code rather than kept as a file (icons rendered from models): asked for the density of
+    /// the suffix, before any SVG of the same name is looked for.
+    /// </summary>
+    public static void Provide(string stem, Func<float, Sprite?> draw) => providers[stem] = draw;
 
     public static Sprite? Load(string name)
     {
         var (stem, density) = Split(name);
+        if (providers.TryGetValue(stem, out var draw) && draw(density) is { } drawn) return drawn;
         return SvgSprites.LoadAtDensity(Folder + stem, density) ?? SvgSprites.Load(name);
     }
 
