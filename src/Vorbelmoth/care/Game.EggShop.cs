@@ -43,8 +43,12 @@ public sealed partial class Game
     }
 
     /// <summary>The egg's price as the shop writes it: "-" and the gold, or "0" for a free first egg.</summary>
-    public string EggPriceText(int set) =>
-        set < kStarterSets && SaveSlotsBeingUsed() == 0 ? "0" : "-" + BlockSets[set].Cost.ToString(CultureInfo.InvariantCulture);
+    public string EggPriceText(int set)
+    {
+        if (set < kStarterSets && SaveSlotsBeingUsed() == 0) return "0";
+        int cost = set >= 0 && set < BlockSets.Length ? BlockSets[set].Cost : 0;
+        return "-" + cost.ToString(CultureInfo.InvariantCulture);
+    }
 
     public void ShowEggs(int Set)
     {
