@@ -28,6 +28,15 @@ public sealed class SequenceTests
             Trace.Add("never");
         }
 
+        public IEnumerator StopsAllOfItsOwner()
+        {
+            Trace.Add("before");
+            StopAllSequences();
+            Trace.Add("same step");
+            yield return null;
+            Trace.Add("never");
+        }
+
         public IEnumerator Throws()
         {
             Trace.Add("t0");
@@ -93,6 +102,45 @@ public sealed class SequenceTests
     }
 
     [Fact]
+    public void StoppingAllOfTheOwnersSequencesFromOneFinishesItsStepAndStopsTheRest()
+    {
+        var h = NewHost();
+        h.StartSequence(h.Steps("a", 5), "a");
+        Frames(1);
+        h.StartSequence(nameof(Host.StopsAllOfItsOwner));
+        Frames(3);
+        Assert.Equal(["a0", "a1", "before", "same step"], h.Trace);
+    }
+
+    /// <summary>Every way a sequence can end wakes one that waits for it, within a frame.</summary>
+    [Theory]
+    [InlineData("finishes")]
+    [InlineData("stopped before the wait")]
+    [InlineData("stopped by name")]
+    [InlineData("owner deactivated")]
+    [InlineData("owner destroyed")]
+    [InlineData("owner's object destroyed")]
+    public void WaitingForASequenceWakesHoweverItEnds(string how)
+    {
+        var h = NewHost();
+        var other = new GameObject("other").AddComponent<Host>();
+        var awaited = other.StartSequence(other.Steps("o", how == "finishes" ? 2 : 100), "o");
+        if (how == "stopped before the wait") awaited.Stop();
+        h.StartSequence(h.WaitsFor(awaited), "w");
+        Frames(1);
+        if (how != "stopped before the wait") Assert.Empty(h.Trace);
+        switch (how)
+        {
+            case "stopped by name": other.StopSequence("o"); break;
+            case "owner deactivated": other.GameObject.SetActive(false); break;
+            case "owner destroyed": GameObject.Destroy(other); break;
+            case "owner's object destroyed": GameObject.Destroy(other.GameObject); break;
+        }
+        Frames(3);
+        Assert.Equal(["woke"], h.Trace);
+    }
+
+    [Fact]
     public void WaitingForAStoppedSequenceDoesNotHang()
     {
         var h = NewHost();
@@ -119,6 +167,8 @@ public sealed class SequenceTests
         finally { Log.ClearReceivers(); }
         Assert.Contains("bend", h.Trace);
         Assert.Contains(lines, l => l.Item1 == LogLevel.Exception && l.Item2.Contains("boom") && l.Item2.Contains(nameof(Host.Throws)));
+        // The stack comes along, down to the line of the sequence that threw.
+        Assert.Contains(lines, l => l.Item2.Contains("   at ") && l.Item2.Contains(nameof(SequenceTests) + ".cs"));
     }
 
     [Fact]
@@ -138,6 +188,27 @@ public sealed class SequenceTests
         Frames(3);
         Assert.False(h.GameObject.Exists());
         Assert.Equal(["a0", "b0", "b1"], h.Trace);
+    }
+
+    [Fact]
+    public void SequencesEndWithTheirComponentAndWithAnyAncestorsDeactivation()
+    {
+        var h = NewHost();
+        var sibling = h.GameObject.AddComponent<Host>();
+        h.StartSequence(h.Steps("a", 10), "a");
+        sibling.StartSequence(sibling.Steps("s", 10), "s");
+        GameObject.Destroy(h);
+        Frames(3);
+        // It takes one more step in this frame, as destruction waits for the frame's end.
+        Assert.Equal(["a0", "a1"], h.Trace);
+        Assert.Equal(["s0", "s1", "s2", "s3"], sibling.Trace);
+
+        var child = new GameObject("child", sibling.Transform).AddComponent<Host>();
+        child.StartSequence(child.Steps("c", 10), "c");
+        sibling.GameObject.SetActive(false);
+        sibling.GameObject.SetActive(true);
+        Frames(2);
+        Assert.Equal(["c0"], child.Trace);
     }
 
     [Fact]

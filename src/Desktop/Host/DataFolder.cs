@@ -59,9 +59,22 @@ public sealed class DataFolder : IDisposable
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            throw new DataFolderException($"The data folder {full} cannot be created or used: {e.Message}", e);
+            var why = FileInTheWay(full) is { } file ? $"{file} is a file, not a folder" : e.Message;
+            throw new DataFolderException($"The data folder {full} cannot be created or used: {why}", e);
         }
         return new DataFolder(full, TakeLock(full));
+    }
+
+    /// <summary>The nearest existing part of the path when it is a plain file: the system's own message
+    /// ("could not find a part of the path") would send the player looking for something missing.</summary>
+    private static string? FileInTheWay(string path)
+    {
+        for (var p = path; !string.IsNullOrEmpty(p); p = System.IO.Path.GetDirectoryName(p))
+        {
+            if (File.Exists(p)) return p;
+            if (Directory.Exists(p)) return null;
+        }
+        return null;
     }
 
     private static FileStream TakeLock(string folder)

@@ -21,6 +21,7 @@ public sealed unsafe class SdlAudio : IDisposable
     public static SdlAudio Open()
     {
         var audio = new SdlAudio();
+        AlsaQuiet.Install();
         if (!SDL3.SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
         {
             Log.Warning($"No sound device ({SDL3.SDL_GetError()}); playing in silence.");

@@ -17,19 +17,6 @@ public sealed partial class Game
     /// <summary>How much slower a grown monster's needs drain, per category: level to this power (0: not at all).</summary>
     static readonly float[] kLevelExponents = [0.3f, 0.3f, 0.1f, 0.15f, 0.1f, 0, 0, 0, 0];
 
-    public Sprite?[] HappinessIcons = new Sprite?[kHappinessLevels];
-    public Sprite?[] HappinessFaces = new Sprite?[kHappinessLevels];
-
-    /// <summary>Loads the four level icons and faces; the scene set-up calls it once.</summary>
-    public void LoadHappinessArt()
-    {
-        for (int i = 0; i < kHappinessLevels; i++)
-        {
-            HappinessIcons[i] = Engine.Resources.Load<Sprite>("HappinessIcon" + i + Settings.Suffix);
-            HappinessFaces[i] = Engine.Resources.Load<Sprite>("HappinessFace" + i + Settings.Suffix);
-        }
-    }
-
     static string CategoryKey(int slot, int category) => "SlotHappinessCategory" + slot + "," + category;
 
     public float GetHappinessCategory(int Slot, int Category)

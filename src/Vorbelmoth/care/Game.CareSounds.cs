@@ -6,7 +6,7 @@ namespace Vorbelmoth;
 /// empty are taken from the named sounds the first time they play.</summary>
 public sealed partial class Game
 {
-    public AudioSource? CashRegisterSource, EggSource;
+    public AudioSource? CashRegisterSource, EggSource, DoorSource;
     public AudioClip? DoorOpen, DoorClose, Angels, IceShatter, LevelUpQuake;
     public AudioClip?[] EggSounds = [];
 

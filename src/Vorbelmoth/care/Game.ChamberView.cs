@@ -124,7 +124,7 @@ public sealed partial class Game
             else MoveMonster(0, holder.Transform.Position, CreationMoveState.Wander, 1);
         }
         CameraTargetDestination = ChamberLocation();
-        CameraLookAt(Creations[0].Exists() ? Creations[0] : holder);
+        if ((Creations[0].Exists() ? Creations[0] : holder) is { } shown) CameraLookAt(shown);
         UiSet.Shown(ChamberHatched, true);
         PlacePoops(s, chamberX, size);
     }

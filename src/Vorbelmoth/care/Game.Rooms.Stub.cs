@@ -11,7 +11,7 @@ public sealed partial class Game
     public int[] TrainLastPieces = new int[9];
     public TrainType[] TrainTypes = [];
     public Image?[] TrainItems = [];
-    public GameObject? TrainMenu, HappinessMenu, TrainHelpIcon, SlotMachine;
+    public GameObject? TrainMenu, HappinessMenu, TrainHelpIcon;
 
     public void TrainingItemCollectAll() { }
     public void TrainingItemDestroyAll() { }

@@ -6,12 +6,6 @@ namespace Vorbelmoth;
 // Stand-in for the battle's effect helpers until they land; delete on merge.
 public sealed partial class Game
 {
-    public void HideTicker()
-    {
-        Ticker?.SetActive(false);
-        TickerCurrency?.SetActive(false);
-    }
-
     public void SetParticleColors(ParticleSystem? Particles, int Set) { }
     public void SetParticleSizes(Transform? Parent, ParticleSizes? FinalSizes, float SizeScale) { }
     public Vector3 GetMonsterBounds(int Index) => Vector3.One;

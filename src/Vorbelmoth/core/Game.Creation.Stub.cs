@@ -9,7 +9,6 @@ public sealed partial class Game
 {
     public int SelectedType, SelectedPiece, SelectedSlot;
     public int[] InventoryLastPieces = new int[9];
-    public Image?[] InventoryBaseGUIs = new Image?[9];
     public bool MadeChangesThisSession;
 
     public void BuildFromSave(int Set, string Data, int Index, bool BuildForEdit)

@@ -23,14 +23,10 @@ public sealed partial class Game
     static readonly Color kButtonBright = new(0.5f, 0.5f, 0.5f, 0.5f);
     static readonly Color kButtonDark = new(0.1f, 0.1f, 0.1f, 0.5f);
 
-    public int HomePosition;
-    public bool HomeAllowDoorOpen;
     public bool LevelingUp;
 
-    public GameObject?[] Doors = [];
     public GameObject?[] DoorLocks = [];
     public GameObject?[] DoorNumbers = [];
-    public Sprite?[] SetsIcons = new Sprite?[6];
 
     public GameObject? HomeMenu, Team, StatsMenu;
     public Image? TeamBox, TeamCheck, StatsLevelFill, StatsLevelUp, StatsIcon, StatsBox, StatsHappinessIcon, StatsHappinessFill;
@@ -62,12 +58,6 @@ public sealed partial class Game
     }
 
     static GameObject? UiObject(string name) => Menu?.GetTransform(name)?.GameObject;
-
-    /// <summary>Loads the six set icons; the scene set-up calls it once.</summary>
-    public void LoadSetIcons()
-    {
-        for (int n = 0; n < SetsIcons.Length; n++) SetsIcons[n] = Engine.Resources.Load<Sprite>("SetsIcon" + n + Settings.Suffix);
-    }
 
     /// <summary>Door n's x, where the camera stands in front of it.</summary>
     public static float DoorX(int slot) => kFirstDoorX + kDoorSpacing * slot;
@@ -155,7 +145,7 @@ public sealed partial class Game
         if (set >= 0 && set < SetsIcons.Length) UiSet.Sprite(StatsIcon, SetsIcons[set]);
         UiSet.Color(StatsBox, SetToImageColor(set) with { A = 0.5f });
         int i = GetHappinessIndex(s);
-        UiSet.Sprite(StatsHappinessIcon, HappinessIcons[i]);
+        if (i < HappinessIcons.Length) UiSet.Sprite(StatsHappinessIcon, HappinessIcons[i]);
         UiSet.Width(StatsHappinessFill, GetHappiness(s) * kHappinessBarWidth * scale);
         UiSet.Color(StatsHappinessFill, HappinessColors[i]);
     }

@@ -33,7 +33,7 @@ public sealed partial class Game
         else if (LastTrainingItem == kBallItem) DestroyBall();
         StartSequence(PutAwayTrainingItem(), nameof(PutAwayTrainingItem));
         CameraTargetDestination = ChamberLocation();
-        CameraLookAt(Creations[0]);
+        if (Creations[0].Exists()) CameraLookAt(Creations[0]!);
         BackToChamberMenus();
         UiSet.Shown(TrainMenu, false);
         CameraTargetZoom = 60;

@@ -8,12 +8,4 @@ namespace Vorbelmoth;
 /// </summary>
 public sealed partial class Game : Behaviour
 {
-    /// <summary>The scene is set up; the first mode change brings the home base in from black.</summary>
-    protected override void Start()
-    {
-        if (Menus.Menu.Exists()) StartSequence(Menus.Menu!.LoadGame(Menus.ModeHome));
-    }
-
-    /// <summary>The frame step: the menus read this frame's touches before any game code.</summary>
-    protected override void Update() => Menus.Menu?.CheckButtons();
 }

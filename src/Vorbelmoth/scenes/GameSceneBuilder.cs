@@ -11,6 +11,16 @@ public static class GameSceneBuilder
 {
     public static readonly Color Sky = Color.Hex("#8fd3ff");
 
+    /// <summary>The menu tune loops on its own source; the mode changes fade it in and out.</summary>
+    static AudioSource MusicSource(GameObject main)
+    {
+        var music = new GameObject("MenuMusic", main.Transform).AddComponent<AudioSource>();
+        music.Clip = Sfx.Get(GameSounds.Menu);
+        music.Loop = true;
+        music.Volume = 0;
+        return music;
+    }
+
     public static IEnumerable<float> Build()
     {
         RenderSettings.AmbientColor = new Color(0.55f, 0.55f, 0.62f);
@@ -30,8 +40,13 @@ public static class GameSceneBuilder
         camera.FieldOfView = 60;
         main.Transform.Position = new Vector3(3.89f, 3.87f, -0.83f);
         main.Transform.LocalEulerAngles = new Vector3(18, 0, 0);
-        main.AddComponent<Game>();
-        main.AddComponent<Menus>();
+        var game = main.AddComponent<Game>();
+        game.BlockSets = ElementSets.Build();
+        game.DirectionalLight = sun;
+        var menus = main.AddComponent<Menus>();
+        menus.TapSound = Sfx.Get(GameSounds.Tap);
+        menus.BackSound = Sfx.Get(GameSounds.Back);
+        game.MenuMusic = MusicSource(main);
         yield return 1f;
     }
 }

@@ -12,6 +12,7 @@ public static class GameEntry
     {
         ProvideBuildTexts();
         GameSprites.Install();
+        GameSounds.Load();
         Scenes.Register(FirstScene, StartupScene.Build);
         Scenes.Register(GameScene, GameSceneBuilder.Build);
         Scenes.Load(FirstScene);

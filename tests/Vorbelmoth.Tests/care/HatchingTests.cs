@@ -9,6 +9,7 @@ public sealed class HatchingTests : CareFixture
     GameObject AnEgg()
     {
         game.GameObject.AddComponent<Camera>();
+        game.CameraLookAngle(Vector3.Zero);
         var egg = new GameObject("Egg") { Layer = Game.kEggLayer };
         egg.AddComponent<MeshRenderer>();
         egg.AddComponent<BoxCollider>();

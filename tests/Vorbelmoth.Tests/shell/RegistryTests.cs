@@ -1,0 +1,74 @@
+using Engine;
+
+namespace Vorbelmoth.Tests;
+
+/// <summary>The menu registry over a small "GUI" tree.</summary>
+public sealed class RegistryTests : IDisposable
+{
+    readonly List<string> lines = [];
+    readonly Action<LogLevel, string> listen;
+
+    public RegistryTests()
+    {
+        Runtime.Boot(4);
+        Device.DataFolder = Directory.CreateTempSubdirectory("registry-").FullName;
+        Saver.ResetForTests();
+        Menus.ResetForTests();
+        Settings.ResetForTests();
+        listen = (_, text) => lines.Add(text);
+        Log.Line += listen;
+    }
+
+    public void Dispose()
+    {
+        Log.Line -= listen;
+        Menus.ResetForTests();
+        Saver.ResetForTests();
+    }
+
+    [Fact]
+    public void Names_codes_lookups_and_restarts()
+    {
+        var gui = Gui.Root();
+        var shop = gui.Menu("Shop 0,0");
+        var play = shop.Button("Play B,1.2,1.4 0,-1 'Button'", at: (0, 0), size: (100, 60), label: "\"OK\"");
+        var icon = shop.Picture("Icon 0,0 'Dot'", at: (50, 0), size: (20, 20), hidden: true);
+        var sub = shop.Menu("Sub", hidden: true);
+        sub.Label("Note 0,0", "late", at: (0, 0), box: (50, 20));
+        shop.Label("Note 0,0", "early", at: (0, 0), box: (50, 20), hidden: true);
+        gui.Menu("Shop 0,0");
+        var scroll = gui.Picture("List S,H,-2 B", at: (0, 0), size: (100, 100));
+        gui.Menu("-GUICamera").Label("Hidden 0,0", "x", at: (0, 0), box: (10, 10));
+        var main = new GameObject("Main");
+        var menus = main.AddComponent<Menus>();
+        Runtime.Frame(1 / 60f);
+
+        Assert.Equal("Play", play.GameObject.Name);
+        Assert.Contains("Play B,1.2,1.4 0,-1 'Button'", menus.OriginalMenuNames);
+        Assert.Equal(new System.Numerics.Vector2(1.2f, 1.4f), menus.ButtonsTouchZones[Array.IndexOf(menus.Buttons, play.GameObject)]);
+        Assert.Contains(scroll.GameObject, menus.Scrolls);
+        Assert.DoesNotContain(scroll.GameObject, menus.Buttons);
+        Assert.Contains("Hidden 0,0", gui.Transform.Descendants().Select(t => t.Name));
+
+        sub.SetActive(true);
+        Assert.Equal("late", menus.GetText("Note")!.Value);
+        sub.SetActive(false);
+        Assert.Equal("late", menus.GetText("Note")!.Value);
+
+        menus.Hid("ALL");
+        Assert.False(shop.ActiveSelf);
+        Assert.True(play.GameObject.ActiveSelf);
+        menus.ShoRec("Shop");
+        Assert.True(shop.ActiveSelf && sub.ActiveSelf);
+        Assert.False(icon.GameObject.ActiveSelf);
+
+        GameObject.Destroy(icon.GameObject);
+        Runtime.Frame(1 / 60f);
+        menus.RestartMenus();
+        Assert.Contains("Missing menu item. Last one was: PlayText", lines);
+        Assert.False(sub.ActiveSelf);
+
+        Assert.Null(menus.GetTexture("Nothing"));
+        Assert.Contains("Nothing not found", lines);
+    }
+}
