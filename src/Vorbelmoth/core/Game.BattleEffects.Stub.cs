@@ -3,7 +3,7 @@ using Engine;
 
 namespace Vorbelmoth;
 
-// Stand-in for the battle's effect helpers until they land; delete on merge.
+// Stand-in for the battle's effect operations until they land; delete on merge.
 public sealed partial class Game
 {
     public void SetParticleColors(ParticleSystem? Particles, int Set) { }
