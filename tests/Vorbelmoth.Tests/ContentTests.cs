@@ -59,6 +59,9 @@ public sealed class ContentTests
         foreach (var language in App.SupportedLanguages)
         {
             var table = Table(language);
+            var file = Path.Combine(Content, "Localization", language, language + ".txt");
+            var twice = StringsFile.Entries(File.ReadAllText(file)).GroupBy(e => e.Key.ToLowerInvariant()).Where(g => g.Count() > 1).Select(g => g.Key).ToList();
+            Assert.True(twice.Count == 0, $"{language} has twice: {string.Join(", ", twice)}");
             var missing = english.Keys.Where(k => !table.ContainsKey(k)).ToList();
             Assert.True(missing.Count == 0, $"{language} lacks: {string.Join(", ", missing)}");
             foreach (var (key, text) in table)
@@ -114,7 +117,7 @@ public sealed class ContentTests
             for (int i = 0; i < 5; i++) Runtime.Frame(1 / 60f);
             Assert.NotNull(Menus.Menu);
             Assert.True(Menus.Menu!.Buttons.Length > 5);
-            Assert.Empty(lines);
+            Assert.True(lines.Count == 0, string.Join("\n", lines));
         }
         finally
         {

@@ -40,7 +40,7 @@ public sealed partial class Game
         HomeMenu ??= UiObject("HomeMenu");
         Team ??= UiObject("Team");
         StatsMenu ??= UiObject("StatsMenu");
-        TeamBox ??= Menu.GetTexture("HomeTeamBox") ?? Menu.GetTexture("TeamBox");
+        TeamBox ??= Menu.GetTexture("TeamBox");
         TeamCheck ??= Menu.GetTexture("TeamCheck");
         TeamText ??= Menu.GetText("TeamText");
         StatsLevelFill ??= Menu.GetTexture("StatsLevelFill");

@@ -31,6 +31,7 @@ public static class GameSceneBuilder
 
         var gui = Gui.Root();
         ShellGui.Build(gui);
+        HomeBaseGui.Build(gui);
         yield return 0.6f;
 
         var main = new GameObject("Main Camera") { Tag = "MainCamera" };
@@ -44,6 +45,7 @@ public static class GameSceneBuilder
         game.BlockSets = ElementSets.Build();
         game.DirectionalLight = sun;
         var menus = main.AddComponent<Menus>();
+        menus.Colors = SceneColors.Table();
         menus.TapSound = Sfx.Get(GameSounds.Tap);
         menus.BackSound = Sfx.Get(GameSounds.Back);
         game.MenuMusic = MusicSource(main);

@@ -24,7 +24,7 @@ public static class ShellGui
 
     static void BuildPopup(GameObject gui)
     {
-        var popup = gui.Menu("Popup", hidden: true);
+        var popup = gui.Menu("Popup", hidden: true, sort: PopupOrder);
         popup.Picture("DARK 0,0 'White'", at: (0, 0), size: (960, 640), tint: Backdrop);
         popup.Picture("EXIT B 0,0 'White'", at: (0, 0), size: (960, 640), tint: Backdrop with { A = 0 });
         popup.Picture("PopupImage 0,0 'PopupBack'", at: (0, 16), size: (600, 400));
@@ -46,7 +46,7 @@ public static class ShellGui
 
     static void BuildLoading(GameObject gui)
     {
-        var loading = gui.Menu("Loading", hidden: true);
+        var loading = gui.Menu("Loading", hidden: true, sort: LoadingOrder);
         loading.Picture("DARK B 0,0 'White'", at: (0, 0), size: (960, 640), tint: Backdrop with { A = 0.35f }, hidden: true);
         loading.Picture("EXIT B 0,0 'White'", at: (0, 0), size: (960, 640), tint: Backdrop with { A = 0 }, hidden: true);
         loading.Picture("LoadingBack 0,0", at: (0, 0), size: (420, 300), tint: Gui.AsDrawn with { A = 0.45f });
@@ -58,7 +58,7 @@ public static class ShellGui
     /// <summary>The name dialog: tap the box to type, OK to keep the name.</summary>
     static void BuildLogin(GameObject gui)
     {
-        var login = gui.Menu("Login", hidden: true);
+        var login = gui.Menu("Login", hidden: true, sort: LoginOrder);
         login.Picture("DARK B 0,0 'White'", at: (0, 0), size: (960, 640), tint: Backdrop);
         login.Picture("LoginBack 0,0 'PopupBack'", at: (0, 20), size: (600, 400));
         login.Label("LoginHead 0,0", "\"CHOOSE NAME\"", at: (0, 172), box: (520, 56), size: 40);
