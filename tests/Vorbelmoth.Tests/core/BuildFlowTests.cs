@@ -21,6 +21,8 @@ public sealed class BuildFlowTests : IDisposable
         Saver.Set("SlotSet" + slot, 2);
         Saver.Set("SlotData" + slot, data);
         Saver.Set("SlotSturdiness" + slot, 3);
+        Saver.Set("PlacedEgg" + slot, true);
+        Saver.Set("EggHatched" + slot, true);
         Game.HomePosition = slot;
     }
 

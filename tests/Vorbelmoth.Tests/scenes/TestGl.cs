@@ -1,8 +1,7 @@
+using Engine;
 using SDL;
 using SkiaSharp;
 using static SDL.SDL3;
-
-using Engine;
 
 namespace Vorbelmoth.Tests.Rooms;
 
