@@ -113,6 +113,8 @@ public sealed partial class Game
         Menu?.Sho("Logo");
         Logo?.GameObject.SetActive(!Settings.IsPro);
         LogoPro?.GameObject.SetActive(Settings.IsPro);
+        // The other edition's logo takes no touches either.
+        Menu?.Hid(Settings.IsPro ? "LogoImage" : "LogoImagePro");
         yield return Wait.Seconds(kLogoWait);
         float a = 0;
         while (true)

@@ -47,10 +47,50 @@ public sealed partial class Game
     void FindInterface()
     {
         if (Menu == null) return;
+        BindScreens(Menu);
         ScoreFontYou = Menu.GetText("ScoreFontYou");
         ScoreFontOpp = Menu.GetText("ScoreFontOpp");
         LogoControl = Menu.GetTexture("LogoControl")?.GameObject;
         InventoryAmounts = new int[kInventoryKinds];
+    }
+
+    /// <summary>The screens' objects that the game keeps, found by their names once the menus have registered them.</summary>
+    void BindScreens(Menus m)
+    {
+        GameObject? Parent(string name) => m.GetTransform(name)?.GameObject;
+        Logo = m.GetTexture("Logo");
+        LogoPro = m.GetTexture("LogoPro");
+        MainMenu = Parent("MainMenu");
+        MainMoreBadge = m.GetTexture("MainMoreBadge");
+        PlayOnlineLock = m.GetTexture("PlayOnlineLock");
+        PlayCrewLock = m.GetTexture("PlayCrewLock");
+        PlayOnlineStamina = m.GetTexture("PlayOnlineStamina");
+        DescendingMenu = Parent("Descending");
+        DescendingText = m.GetText("DescendingText");
+        Ticker = Parent("Ticker");
+        TickerCurrency = Parent("TickerCurrency");
+        TickerText = m.GetText("TickerText");
+        TickerTextGems = m.GetText("TickerTextGems");
+        TickerCurrencyCoins = m.GetText("TickerCurrencyCoins");
+        TickerCurrencyGems = m.GetText("TickerCurrencyGems");
+        TickerStaminaValue = m.GetText("TickerStaminaValue");
+        TickerStaminaFill = m.GetTexture("TickerStaminaFill");
+        TickerStaminaTimer = m.GetText("TickerStaminaTimer");
+        TickerStaminaTimerShadow = m.GetText("TickerStaminaTimerShadow");
+        TickerRankValue = m.GetText("TickerRankValue");
+        TickerRankFill = m.GetTexture("TickerRankFill");
+        TickerName = m.GetText("TickerName");
+        StoreBonusesStamina = m.GetTexture("StoreBonusesStamina");
+        StoreBonusesStaminaText = m.GetText("StoreBonusesStaminaText");
+        StorePrize = m.GetTexture("StorePrize");
+        StoreBonusesPrizeText = m.GetText("StoreBonusesPrizeText");
+        Unlock = Parent("Unlock");
+        UnlockGold = m.GetTexture("UnlockGold");
+        UnlockDiamond = m.GetTexture("UnlockDiamond");
+        UnlockCost = m.GetText("UnlockCost");
+        UnlockGrid1 = m.GetTexture("UnlockGrid1");
+        UnlockGrid2 = m.GetTexture("UnlockGrid2");
+        UnlockGrid3 = m.GetTexture("UnlockGrid3");
     }
 
     void IconsAndTables()

@@ -29,6 +29,9 @@ public static class GameSceneBuilder
         sun.Transform.LocalEulerAngles = new Vector3(50, -30, 0);
         yield return 0.2f;
 
+        var home = HomeScenery.Build(sun);
+        yield return 0.4f;
+
         var gui = Gui.Root();
         ShellGui.Build(gui);
         HomeBaseGui.Build(gui);
@@ -44,6 +47,7 @@ public static class GameSceneBuilder
         var game = main.AddComponent<Game>();
         game.BlockSets = ElementSets.Build();
         game.DirectionalLight = sun;
+        game.AuthoredScene = g => HomeSceneWiring.Apply(home, g);
         var menus = main.AddComponent<Menus>();
         menus.Colors = SceneColors.Table();
         menus.TapSound = Sfx.Get(GameSounds.Tap);
