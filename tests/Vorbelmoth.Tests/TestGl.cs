@@ -3,7 +3,7 @@ using SDL;
 using SkiaSharp;
 using static SDL.SDL3;
 
-namespace Vorbelmoth.Tests.Rooms;
+namespace Vorbelmoth.Tests;
 
 /// <summary>
 /// One hidden OpenGL 3.3 core window for the whole test run, with the engine's drawing bound to it. Any
@@ -39,6 +39,15 @@ public static unsafe class TestGl
             SDL_GL_MakeCurrent(window, context);
             Graphics.Init(name => SDL_GL_GetProcAddress(name));
         }
+    }
+
+    /// <summary>Draws the current world once at the given size and returns the picture as PNG bytes.</summary>
+    public static byte[] RenderPng(int width, int height)
+    {
+        Ensure();
+        Screen.Set(width, height, 163);
+        Graphics.Render(width, height);
+        return Graphics.Capture();
     }
 
     /// <summary>Sets the screen size, draws the current world once and decodes the captured PNG.</summary>
