@@ -3,7 +3,7 @@ using SDL;
 using SkiaSharp;
 using static SDL.SDL3;
 
-namespace Vorbelmoth.Tests;
+namespace Engine.Testing;
 
 /// <summary>
 /// One hidden OpenGL 3.3 core window for the whole test run, with the engine's drawing bound to it. Any
@@ -57,6 +57,8 @@ public static unsafe class TestGl
         Screen.Set(width, height, 163);
         Graphics.Render(width, height);
         var png = Graphics.Capture();
+        var error = Graphics.TakeError();
+        if (error != null) throw new InvalidOperationException("OpenGL error while drawing: " + error);
         return Picture.Decode(png);
     }
 }
