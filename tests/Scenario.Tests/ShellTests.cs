@@ -12,6 +12,9 @@ public sealed class ShellTests
         var game = DriveClient.Start(options);
         game.WaitUntil("Scenes.ActiveName", v => v?.GetValue<string>() == "Game", SecondsToGameScene);
         game.WaitUntil("Menus.Menu.FadeImage.Enabled", v => v?.GetValue<bool>() == false, 300);
+        game.Wait(2);
+        game.Tap("LogoImage");
+        game.Frames(2);
         return game;
     }
 
