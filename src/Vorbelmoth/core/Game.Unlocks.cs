@@ -92,16 +92,20 @@ public sealed partial class Game
         else if (CurrentUnlockable == UnlockGrid)
         {
             SelectedGrid++;
-            GridUnlockedHook();
+            SetupGrid();
+            if (Creations[0].Exists() && SelectedGrid < Grids.Length && Grids[SelectedGrid].Exists())
+            {
+                var creation = Creations[0]!.Transform;
+                creation.SetParent(Grids[SelectedGrid]!.Transform, keepWorld: false);
+                creation.LocalScale = System.Numerics.Vector3.One;
+                creation.LocalPosition = System.Numerics.Vector3.Zero;
+            }
             CurrentUnlockable = UnlockGrid + SelectedGrid;
             Saver.Set(CurrentUnlockable, true);
         }
         Saver.Set(CurrentUnlockable, true);
         Saver.Save();
     }
-
-    /// <summary>The build grids grow: the grid concern sets up the larger grid and moves the creation onto it.</summary>
-    partial void GridUnlockedHook();
 
     public void UnlockCompleted(string Instance) { }
 
