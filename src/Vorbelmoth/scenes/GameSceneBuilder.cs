@@ -53,6 +53,7 @@ public static class GameSceneBuilder
         menus.TapSound = Sfx.Get(GameSounds.Tap);
         menus.BackSound = Sfx.Get(GameSounds.Back);
         game.MenuMusic = MusicSource(main);
+        GameSoundWiring.Apply(main, game);
         yield return 1f;
     }
 }

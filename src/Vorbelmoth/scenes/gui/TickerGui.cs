@@ -46,9 +46,9 @@ public static class TickerGui
         t.Label("TickerStaminaTimerShadow", "", at: (-66, kRow - 44), box: (90, 26), size: 20, color: GuiKit.Shadow);
         t.Label("TickerStaminaTimer", "", at: (-68, kRow - 42), box: (90, 26), size: 20);
 
-        t.IconValue("TickerGoldIcon", "IconGold", "TickerText", "0", at: (22, kRow), iconSize: 44, textWidth: 64, size: 26,
+        t.IconValue("TickerGoldIcon", "IconGold", "TickerText", "0", at: (12, kRow), iconSize: 44, textWidth: 86, size: 26,
             color: GuiKit.Ink("#ffd23f"));
-        t.IconValue("TickerGemIcon", "IconDiamond", "TickerTextGems", "0", at: (122, kRow), iconSize: 40, textWidth: 34, size: 26,
+        t.IconValue("TickerGemIcon", "IconDiamond", "TickerTextGems", "0", at: (136, kRow), iconSize: 40, textWidth: 32, size: 26,
             color: GuiKit.Ink("#9fe8ff"));
     }
 
