@@ -17,7 +17,8 @@ public sealed partial class Game
 
     public StripParts TrainStrip = new(), InventoryStrip = new();
 
-    const int kMostStripEntries = 8;
+    /// <summary>A kind has at most eight variants, and a strip lists all but the one in hand.</summary>
+    const int kMostStripEntries = 7;
 
     /// <summary>Finds the strips' parts by name ("TrainStrip", "TrainExtension", "TrainExtension0"…,
     /// "TrainExtensionCap", and the same for "Inventory"), keeping any already assigned.</summary>

@@ -32,7 +32,7 @@ public sealed class BlockPiecesTests
         o.GetComponentsInChildren<MeshRenderer>(includeInactive: true).Sum(r => r.SharedMesh?.VertexCount ?? 0);
 
     [Fact]
-    public void Every_piece_fills_one_cell_with_a_unit_box_and_coloured_meshes()
+    public void Every_piece_fills_one_cell_with_a_fitting_box_and_coloured_meshes()
     {
         int max = 0;
         string heaviest = "";
@@ -41,7 +41,14 @@ public sealed class BlockPiecesTests
             var t = Resources.LoadObject(path);
             Assert.True(t != null, path);
             var box = t!.GetComponent<BoxCollider>();
-            Assert.True(box != null && box.Size == Vector3.One && box.Center == Vector3.Zero, path + " has no unit box");
+            Assert.True(box != null, path + " has no box");
+            // A body piece is aimed at cell by cell; an oriented one only where it shows, inside its cell.
+            if (kind < BlockPieces.Claws) Assert.True(box!.Size == Vector3.One && box.Center == Vector3.Zero, path + " has no unit box");
+            // Eyes and tattoos sit on the face in front of a block; their box must not hide the face below.
+            else if (kind is 6 or 7) Assert.True(box!.Size.Z < 0.75f, $"{path} reaches too far out of its face: {box.Center} {box.Size}");
+            var boxMin = box.Center - box.Size / 2 - new Vector3(1e-3f);
+            var boxMax = box.Center + box.Size / 2 + new Vector3(1e-3f);
+            Assert.True(boxMin.X >= -0.501f && boxMin.Y >= -0.501f && boxMin.Z >= -0.501f && boxMax.X <= 0.501f && boxMax.Y <= 0.501f && boxMax.Z <= 0.501f, path + " box leaves its cell");
             var renderers = t.GetComponentsInChildren<MeshRenderer>(includeInactive: true);
             Assert.NotEmpty(renderers);
             foreach (var r in renderers)
@@ -57,6 +64,7 @@ public sealed class BlockPiecesTests
                     Assert.True(MathF.Abs(p.X) <= 0.5f + eps && MathF.Abs(p.Y) <= 0.5f + eps && MathF.Abs(p.Z) <= 0.5f + eps, $"{path} leaves its cell at {p}");
                     // An oriented piece stands on the face behind it, so nothing reaches behind −z.
                     if (kind > 0) Assert.True(p.Z >= -0.5f - eps, path);
+                    Assert.True(Vector3.Clamp(p, boxMin, boxMax) == p || kind < BlockPieces.Claws, $"{path} shows outside its box at {p}");
                 }
             }
             int count = Vertices(t);

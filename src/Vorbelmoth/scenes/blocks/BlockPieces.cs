@@ -34,13 +34,13 @@ public static class BlockPieces
         for (int p = 0; p < 4; p++)
         {
             int look = p;
-            Resources.RegisterObject(SharedPath("Eyes", p), () => EyePieces.Build(look));
+            Resources.RegisterObject(SharedPath("Eyes", p), () => PieceTemplates.FitCollider(EyePieces.Build(look)));
         }
         for (int p = 0; p < 8; p++)
         {
             int look = p;
-            Resources.RegisterObject(SharedPath("Tattoos", p), () => PieceTemplates.Single("Tattoos" + look, PieceTemplates.Mesh("Tattoo" + look, () => TattooPieces.Build(look)), PieceTemplates.SharedMaterial));
-            Resources.RegisterObject(SharedPath("Hats", p), () => PieceTemplates.Single("Hats" + look, PieceTemplates.Mesh("Hat" + look, () => HatPieces.Build(look)), PieceTemplates.SharedMaterial));
+            Resources.RegisterObject(SharedPath("Tattoos", p), () => PieceTemplates.FitCollider(PieceTemplates.Single("Tattoos" + look, PieceTemplates.Mesh("Tattoo" + look, () => TattooPieces.Build(look)), PieceTemplates.SharedMaterial)));
+            Resources.RegisterObject(SharedPath("Hats", p), () => PieceTemplates.FitCollider(PieceTemplates.Single("Hats" + look, PieceTemplates.Mesh("Hat" + look, () => HatPieces.Build(look)), PieceTemplates.SharedMaterial)));
         }
         BlockIcons.Register();
     }
@@ -53,6 +53,7 @@ public static class BlockPieces
             Ears => EarPieces.Build(look),
             _ => BodyPieces.Build(kind, look),
         });
-        return PieceTemplates.Single(set + "/" + kind + "," + look, mesh, SetSurface.Material(set));
+        var piece = PieceTemplates.Single(set + "/" + kind + "," + look, mesh, SetSurface.Material(set));
+        return kind is Claws or Ears ? PieceTemplates.FitCollider(piece) : piece;
     }
 }
