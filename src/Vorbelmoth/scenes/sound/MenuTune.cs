@@ -42,16 +42,17 @@ public static class MenuTune
         new("Dm G", "D6 - B5 - | G5 - F5 - | D5 - - - | G5 - . ."),
     ];
 
-    /// <summary>Bass notes (root, fifth, octave) and the three chord notes of each chord the tune uses.</summary>
-    static readonly Dictionary<string, (string Root, string Fifth, string Octave, string Triad)> Chords = new()
+    /// <summary>Bass notes (root, fifth, octave) and the three chord notes of each chord the tune uses; the G
+    /// sits below the C so the chorus's last bar falls back into the verse.</summary>
+    static readonly TuneWriting Chords = new(new Dictionary<string, ChordNotes>
     {
-        ["C"] = ("C2", "G2", "C3", "C4+E4+G4"),
-        ["Dm"] = ("D2", "A2", "D3", "D4+F4+A4"),
-        ["Em"] = ("E2", "B2", "E3", "E4+G4+B4"),
-        ["F"] = ("F2", "C3", "F3", "C4+F4+A4"),
-        ["G"] = ("G2", "D3", "G3", "B3+D4+G4"),
-        ["Am"] = ("A2", "E3", "A3", "C4+E4+A4"),
-    };
+        ["C"] = new("C2", "G2", "C3", "C4", "E4", "G4"),
+        ["Dm"] = new("D2", "A2", "D3", "D4", "F4", "A4"),
+        ["Em"] = new("E2", "B2", "E3", "E4", "G4", "B4"),
+        ["F"] = new("F2", "C3", "F3", "C4", "F4", "A4"),
+        ["G"] = new("G2", "D3", "G3", "B3", "D4", "G4"),
+        ["Am"] = new("A2", "E3", "A3", "C4", "E4", "A4"),
+    });
 
     // Half-bar figures: R root, F fifth, O octave, T the chord.
     const string VerseBass = "R - . O | . . F .";
@@ -95,8 +96,8 @@ public static class MenuTune
         bool last = i == Verse.Length - 1;
         string name = "verse" + (i + 1);
         m.Pattern(name, p => p
-            .Play("bass", FromChords(bar.Chords, VerseBass))
-            .Play("stabs", FromChords(bar.Chords, VerseStabs))
+            .Play("bass", Chords.FromChords(bar.Chords, VerseBass))
+            .Play("stabs", Chords.FromChords(bar.Chords, VerseStabs))
             .Play("pad", Rest)
             .Play("piano", bar.Tune)
             .Play("glock", Rest)
@@ -113,46 +114,16 @@ public static class MenuTune
         bool last = i == Chorus.Length - 1;
         string name = "chorus" + (i + 1);
         m.Pattern(name, p => p
-            .Play("bass", FromChords(bar.Chords, ChorusBass))
+            .Play("bass", Chords.FromChords(bar.Chords, ChorusBass))
             .Play("stabs", Rest)
-            .Play("pad", FromChords(bar.Chords, ChorusPad))
+            .Play("pad", Chords.FromChords(bar.Chords, ChorusPad))
             .Play("piano", bar.Tune)
-            .Play("glock", OctaveUp(bar.Tune))
+            .Play("glock", TuneWriting.Octave(bar.Tune))
             .Play("kick", ChorusKick)
             .Play("snare", last ? FillSnare : Snare)
             .Play("hat", ChorusHats)
             .Play("block", Rest));
         return name;
-    }
-
-    /// <summary>A bar of a half-bar figure: one chord fills both halves, two chords take one half each.</summary>
-    static string FromChords(string chords, string halfFigure)
-    {
-        var names = chords.Split(' ', StringSplitOptions.RemoveEmptyEntries);
-        string first = Fill(halfFigure, names[0]);
-        string second = Fill(halfFigure, names[^1]);
-        return first + " | " + second;
-    }
-
-    static string Fill(string figure, string chord)
-    {
-        var c = Chords[chord];
-        var tokens = figure.Split(' ', StringSplitOptions.RemoveEmptyEntries);
-        for (int i = 0; i < tokens.Length; i++)
-            tokens[i] = tokens[i] switch { "R" => c.Root, "F" => c.Fifth, "O" => c.Octave, "T" => c.Triad, var t => t };
-        return string.Join(' ', tokens);
-    }
-
-    /// <summary>The same line an octave higher, for the glockenspiel.</summary>
-    static string OctaveUp(string line)
-    {
-        var tokens = line.Split(' ', StringSplitOptions.RemoveEmptyEntries);
-        for (int i = 0; i < tokens.Length; i++)
-        {
-            var t = tokens[i];
-            if (t.Length >= 2 && char.IsDigit(t[^1])) tokens[i] = t[..^1] + (char)(t[^1] + 1);
-        }
-        return string.Join(' ', tokens);
     }
 
     // ---- instruments ----
