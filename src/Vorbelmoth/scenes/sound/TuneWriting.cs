@@ -51,6 +51,12 @@ internal readonly record struct ChordNotes(string Root, string Fifth, string Oct
     }
 }
 
+/// <summary>One bar of a tune: its chord (or chords, spread over the bar) and its notes of the tune.</summary>
+internal readonly record struct TuneBar(string Chords, string Tune);
+
+/// <summary>One track of a section: its line for a bar, told whether the bar is the section's last (for fills).</summary>
+internal readonly record struct TunePart(string Track, Func<TuneBar, bool, string> Line);
+
 /// <summary>
 /// The shorthand the tunes are written in: a bar names its chords, and bass, chord and arpeggio parts are
 /// written once as a figure that the chords fill in. Figure tokens: R root, F fifth, O octave (the bass),
@@ -110,4 +116,27 @@ internal sealed class TuneWriting(IReadOnlyDictionary<string, ChordNotes> chords
         }
         return string.Join(' ', tokens);
     }
+
+    /// <summary>Writes a pattern for each bar of a section, named <paramref name="name"/> and the bar's number,
+    /// with every part's line; returns the names in order, for the tune's order.</summary>
+    public static List<string> Section(SongBuilder m, string name, TuneBar[] bars, params TunePart[] parts)
+    {
+        var names = new List<string>();
+        for (int i = 0; i < bars.Length; i++)
+        {
+            var bar = bars[i];
+            bool last = i == bars.Length - 1;
+            string pattern = name + (i + 1);
+            m.Pattern(pattern, p =>
+            {
+                foreach (var part in parts) p.Play(part.Track, part.Line(bar, last));
+                return p;
+            });
+            names.Add(pattern);
+        }
+        return names;
+    }
+
+    /// <summary>A bar of silence for a track that sits a section out.</summary>
+    public static string Rest(int steps) => string.Join(' ', Enumerable.Repeat(".", steps));
 }
