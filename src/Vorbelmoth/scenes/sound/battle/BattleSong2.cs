@@ -55,8 +55,8 @@ internal static class BattleSong2
             .Track("bass", BattleInstruments.PickBass(), volume: 0.6)
             .Track("stabs", BattleInstruments.Brass(), volume: 0.55, pan: -0.25)
             .Track("lead", BattleInstruments.SawLead(), volume: 0.45, pan: 0.15)
-            .Track("kick", Drums.Kick(), volume: 0.5)
-            .Track("snare", Drums.Snare(), volume: 0.8)
+            .Track("kick", Drums.Kick(), volume: 0.42)
+            .Track("snare", Drums.Snare(), volume: 0.65)
             .Track("tom", BattleInstruments.Tom(), volume: 0.6, pan: 0.2)
             .Track("hat", Drums.Hat(), volume: 0.5, pan: -0.3);
         var order = TuneWriting.Section(m, "charge", Charge,

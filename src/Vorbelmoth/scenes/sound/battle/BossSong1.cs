@@ -59,8 +59,8 @@ internal static class BossSong1
             .Track("bass", BattleInstruments.GrowlBass(), volume: 0.6)
             .Track("brass", BattleInstruments.Brass(), volume: 0.6, pan: -0.2)
             .Track("lead", BattleInstruments.PulseLead(), volume: 0.45, pan: 0.2)
-            .Track("kick", BattleInstruments.BigKick(), volume: 0.55)
-            .Track("snare", Drums.Snare(), volume: 0.9)
+            .Track("kick", BattleInstruments.BigKick(), volume: 0.45)
+            .Track("snare", Drums.Snare(), volume: 0.7)
             .Track("tom", BattleInstruments.Tom(), volume: 0.6, pan: -0.15)
             .Track("clonk", BattleInstruments.Clonk(), volume: 0.3, pan: 0.35)
             .Track("hat", Drums.Hat(), volume: 0.5, pan: -0.3);
