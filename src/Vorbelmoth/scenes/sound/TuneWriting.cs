@@ -82,8 +82,13 @@ internal sealed class TuneWriting(IReadOnlyDictionary<string, ChordNotes> chords
         {
             tokens[i] = tokens[i] switch
             {
-                "R" => c.Root, "F" => c.Fifth, "O" => c.Octave, "T" => c.Triad,
-                "1" => c.Low, "2" => c.Mid, "3" => c.High,
+                "R" => c.Root,
+                "F" => c.Fifth,
+                "O" => c.Octave,
+                "T" => c.Triad,
+                "1" => c.Low,
+                "2" => c.Mid,
+                "3" => c.High,
                 var t => t,
             };
         }
