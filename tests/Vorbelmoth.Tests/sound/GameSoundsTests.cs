@@ -54,7 +54,7 @@ public sealed class GameSoundsTests
     public void Every_written_sound_is_named_and_each_is_its_own()
     {
         var written = new List<string>();
-        foreach (var file in new[] { GameSounds.ShellFile, GameSounds.HomeFile })
+        foreach (var file in new[] { GameSounds.ShellFile, GameSounds.HomeFile, GameSounds.BattleFile })
             written.AddRange(SoundText.Parse(Resources.LoadText(file)!, file).Select(e => e.Name));
         Assert.Equal(written.OrderBy(n => n), GameSounds.Effects.OrderBy(n => n));
 
@@ -69,32 +69,37 @@ public sealed class GameSoundsTests
         }
     }
 
-    [Fact]
-    public void Menu_tune_loops_seamlessly_at_a_steady_level()
+    /// <summary>Each tune with its tempo; every one is sixteen bars of four beats.</summary>
+    public static TheoryData<string, double> Tunes => new()
     {
-        var tune = Sfx.Get(GameSounds.Menu)!;
-        var s = Render(GameSounds.Menu);
+        { GameSounds.Menu, 118 },
+        { GameSounds.BattleSongs[0], 150 }, { GameSounds.BattleSongs[1], 160 }, { GameSounds.BattleSongs[2], 138 },
+        { GameSounds.BossSongs[0], 126 }, { GameSounds.BossSongs[1], 168 },
+    };
+
+    [Theory]
+    [MemberData(nameof(Tunes))]
+    public void Each_tune_loops_seamlessly_at_the_menu_loudness(string name, double bpm)
+    {
+        var tune = Sfx.Get(name)!;
+        var s = Render(name);
         Assert.Equal(2, tune.Channels);
-        Assert.Equal(16 * 4 * 60 / 118.0, tune.Length, 2); // sixteen bars of four beats
+        Assert.Equal(16 * 4 * 60 / bpm, tune.Length, 2);
 
-        Assert.True(s.Max(Math.Abs) < 0.95f, "the tune reaches full scale");
-        double rms = Math.Sqrt(s.Average(x => (double)x * x));
-        Assert.InRange(20 * Math.Log10(rms), -20.0, -16.0);
+        Assert.True(SoundMeasure.Peak(s) < 0.95f, $"{name} reaches full scale");
+        Assert.InRange(SoundMeasure.RmsDb(s), -19.5, -16.5);
 
-        // The seam is no bigger a step than the tune takes anywhere: the last sample leads into the first.
-        float seam = Math.Max(Math.Abs(s[0] - s[^2]), Math.Abs(s[1] - s[^1]));
-        float typical = 0;
-        for (int i = 2; i < s.Length; i++) typical += Math.Abs(s[i] - s[i - 2]);
-        typical /= s.Length - 2;
-        Assert.True(seam < 0.05f && seam < 20 * typical, $"a step of {seam} at the loop point (typical {typical})");
+        // The seam is no bigger a step than the tune takes anywhere: the last sample leads into the first...
+        var (seam, typical) = SoundMeasure.SeamStep(s);
+        Assert.True(seam < 0.05f && seam < 20 * typical, $"{name}: a step of {seam} at the loop point (typical {typical})");
+        // ...and the music runs on across it: neither the end nor the start is a hush.
+        var eighths = SoundMeasure.PartRms(s, 16 * 8);
+        double median = eighths.Order().ElementAt(eighths.Length / 2);
+        Assert.True(eighths[^1] > 0.35 * median && eighths[0] > 0.35 * median,
+            $"{name} goes quiet at its seam: {eighths[^1]:0.000} then {eighths[0]:0.000}, against {median:0.000} typical");
 
-        // Both halves of the loop carry sound: no bar drops out.
-        int bar = (int)(tune.Frames / 16.0);
-        for (int b = 0; b < 16; b++)
-        {
-            double sum = 0;
-            for (int i = b * bar * 2; i < (b + 1) * bar * 2; i++) sum += s[i] * s[i];
-            Assert.True(Math.Sqrt(sum / (bar * 2)) > 0.03, $"bar {b + 1} is nearly silent");
-        }
+        // Every bar carries sound: none drops out.
+        var bars = SoundMeasure.PartRms(s, 16);
+        for (int b = 0; b < bars.Length; b++) Assert.True(bars[b] > 0.03, $"{name}: bar {b + 1} is nearly silent");
     }
 }

@@ -15,10 +15,7 @@ public static class MenuTune
     /// <summary>The whole mix is scaled to this peak; with these parts it sits near −18 dBFS RMS.</summary>
     const double Peak = 0.8;
 
-    /// <summary>One bar: its chord (or two, one for each half) and its notes of the tune.</summary>
-    readonly record struct Bar(string Chords, string Tune);
-
-    static readonly Bar[] Verse =
+    static readonly TuneBar[] Verse =
     [
         new("C",    "G5 . E5 . | G5 . C6 . | B5 . A5 . | G5 - - ."),
         new("Am",   "A5 . E5 . | A5 . C6 . | B5 . A5 . | E5 - - ."),
@@ -30,7 +27,7 @@ public static class MenuTune
         new("C",    "C6 - - - | - - . . | E5 . G5 . | C6 . . ."),
     ];
 
-    static readonly Bar[] Chorus =
+    static readonly TuneBar[] Chorus =
     [
         new("F",    "A5 - - C6 | - - A5 - | G5 - F5 - | A5 - - ."),
         new("G",    "G5 - - B5 | - - G5 - | F5 - E5 - | D5 - - ."),
@@ -42,16 +39,17 @@ public static class MenuTune
         new("Dm G", "D6 - B5 - | G5 - F5 - | D5 - - - | G5 - . ."),
     ];
 
-    /// <summary>Bass notes (root, fifth, octave) and the three chord notes of each chord the tune uses.</summary>
-    static readonly Dictionary<string, (string Root, string Fifth, string Octave, string Triad)> Chords = new()
+    /// <summary>Bass notes (root, fifth, octave) and the three chord notes of each chord the tune uses; the G
+    /// sits below the C so the chorus's last bar falls back into the verse.</summary>
+    static readonly TuneWriting Chords = new(new Dictionary<string, ChordNotes>
     {
-        ["C"] = ("C2", "G2", "C3", "C4+E4+G4"),
-        ["Dm"] = ("D2", "A2", "D3", "D4+F4+A4"),
-        ["Em"] = ("E2", "B2", "E3", "E4+G4+B4"),
-        ["F"] = ("F2", "C3", "F3", "C4+F4+A4"),
-        ["G"] = ("G2", "D3", "G3", "B3+D4+G4"),
-        ["Am"] = ("A2", "E3", "A3", "C4+E4+A4"),
-    };
+        ["C"] = new("C2", "G2", "C3", "C4", "E4", "G4"),
+        ["Dm"] = new("D2", "A2", "D3", "D4", "F4", "A4"),
+        ["Em"] = new("E2", "B2", "E3", "E4", "G4", "B4"),
+        ["F"] = new("F2", "C3", "F3", "C4", "F4", "A4"),
+        ["G"] = new("G2", "D3", "G3", "B3", "D4", "G4"),
+        ["Am"] = new("A2", "E3", "A3", "C4", "E4", "A4"),
+    });
 
     // Half-bar figures: R root, F fifth, O octave, T the chord.
     const string VerseBass = "R - . O | . . F .";
@@ -83,76 +81,27 @@ public static class MenuTune
             .Track("snare", Drums.Snare(), volume: 0.85, pan: 0.05)
             .Track("hat", Drums.Hat(), volume: 0.7, pan: -0.3)
             .Track("block", WoodBlockHit(), volume: 0.45, pan: 0.35);
-        var order = new List<string>();
-        for (int i = 0; i < Verse.Length; i++) order.Add(VerseBar(m, i));
-        for (int i = 0; i < Chorus.Length; i++) order.Add(ChorusBar(m, i));
+        var order = TuneWriting.Section(m, "verse", Verse,
+            new("bass", (bar, _) => Chords.FromChords(bar.Chords, VerseBass)),
+            new("stabs", (bar, _) => Chords.FromChords(bar.Chords, VerseStabs)),
+            new("pad", (_, _) => Rest),
+            new("piano", (bar, _) => bar.Tune),
+            new("glock", (_, _) => Rest),
+            new("kick", (_, _) => VerseKick),
+            new("snare", (_, last) => last ? FillSnare : Snare),
+            new("hat", (_, _) => Hats),
+            new("block", (_, _) => WoodBlock));
+        order.AddRange(TuneWriting.Section(m, "chorus", Chorus,
+            new("bass", (bar, _) => Chords.FromChords(bar.Chords, ChorusBass)),
+            new("stabs", (_, _) => Rest),
+            new("pad", (bar, _) => Chords.FromChords(bar.Chords, ChorusPad)),
+            new("piano", (bar, _) => bar.Tune),
+            new("glock", (bar, _) => TuneWriting.Octave(bar.Tune)),
+            new("kick", (_, _) => ChorusKick),
+            new("snare", (_, last) => last ? FillSnare : Snare),
+            new("hat", (_, _) => ChorusHats),
+            new("block", (_, _) => Rest)));
         return m.Order([.. order]).Level(Peak);
-    }
-
-    static string VerseBar(SongBuilder m, int i)
-    {
-        var bar = Verse[i];
-        bool last = i == Verse.Length - 1;
-        string name = "verse" + (i + 1);
-        m.Pattern(name, p => p
-            .Play("bass", FromChords(bar.Chords, VerseBass))
-            .Play("stabs", FromChords(bar.Chords, VerseStabs))
-            .Play("pad", Rest)
-            .Play("piano", bar.Tune)
-            .Play("glock", Rest)
-            .Play("kick", VerseKick)
-            .Play("snare", last ? FillSnare : Snare)
-            .Play("hat", Hats)
-            .Play("block", WoodBlock));
-        return name;
-    }
-
-    static string ChorusBar(SongBuilder m, int i)
-    {
-        var bar = Chorus[i];
-        bool last = i == Chorus.Length - 1;
-        string name = "chorus" + (i + 1);
-        m.Pattern(name, p => p
-            .Play("bass", FromChords(bar.Chords, ChorusBass))
-            .Play("stabs", Rest)
-            .Play("pad", FromChords(bar.Chords, ChorusPad))
-            .Play("piano", bar.Tune)
-            .Play("glock", OctaveUp(bar.Tune))
-            .Play("kick", ChorusKick)
-            .Play("snare", last ? FillSnare : Snare)
-            .Play("hat", ChorusHats)
-            .Play("block", Rest));
-        return name;
-    }
-
-    /// <summary>A bar of a half-bar figure: one chord fills both halves, two chords take one half each.</summary>
-    static string FromChords(string chords, string halfFigure)
-    {
-        var names = chords.Split(' ', StringSplitOptions.RemoveEmptyEntries);
-        string first = Fill(halfFigure, names[0]);
-        string second = Fill(halfFigure, names[^1]);
-        return first + " | " + second;
-    }
-
-    static string Fill(string figure, string chord)
-    {
-        var c = Chords[chord];
-        var tokens = figure.Split(' ', StringSplitOptions.RemoveEmptyEntries);
-        for (int i = 0; i < tokens.Length; i++)
-            tokens[i] = tokens[i] switch { "R" => c.Root, "F" => c.Fifth, "O" => c.Octave, "T" => c.Triad, var t => t };
-        return string.Join(' ', tokens);
-    }
-
-    /// <summary>The same line an octave higher, for the glockenspiel.</summary>
-    static string OctaveUp(string line)
-    {
-        var tokens = line.Split(' ', StringSplitOptions.RemoveEmptyEntries);
-        for (int i = 0; i < tokens.Length; i++)
-        {
-            var t = tokens[i];
-            if (t.Length >= 2 && char.IsDigit(t[^1])) tokens[i] = t[..^1] + (char)(t[^1] + 1);
-        }
-        return string.Join(' ', tokens);
     }
 
     // ---- instruments ----

@@ -4,13 +4,14 @@ namespace Vorbelmoth;
 
 /// <summary>
 /// The names of the game's sounds and tunes, and the one place that defines them. The effects are written in
-/// content/sound (shell.txt for what every screen shares, home.txt for the home base); the menu tune is
-/// written in code (<see cref="MenuTune"/>). Game code asks by name: <c>Sfx.Get(GameSounds.Tap)</c>.
+/// content/sound (shell.txt for what every screen shares, home.txt for the home base, battle.txt for the
+/// campaign's fights); the tunes are written in code (<see cref="MenuTune"/>, <see cref="BattleTunes"/>). Game code asks by name: <c>Sfx.Get(GameSounds.Tap)</c>.
 /// </summary>
 public static class GameSounds
 {
     public const string ShellFile = "sound/shell";
     public const string HomeFile = "sound/home";
+    public const string BattleFile = "sound/battle";
 
     // ---- menus (shell.txt) ----
 
@@ -92,10 +93,81 @@ public static class GameSounds
     public const string Chimes = "Chimes";
     public const string Gong = "Gong";
 
+    // ---- battle (battle.txt) ----
+
+    /// <summary>A strike landing (the monster's bump, and a thrown boost that hurts); one at random each time.</summary>
+    public static readonly string[] StrikeSounds = ["Strike1", "Strike2", "Strike3", "Strike4"];
+
+    /// <summary>Each hit of an elemental attack landing; one at random each time.</summary>
+    public static readonly string[] ElementalHitSounds = ["ElementalHit1", "ElementalHit2", "ElementalHit3", "ElementalHit4"];
+
+    /// <summary>Laid over the hit when it is a critical one.</summary>
+    public const string CriticalHit = "CriticalHit";
+
+    /// <summary>The <c>Sound</c> of each element set's five elemental attacks: [set][attack], in the order of
+    /// the sets' attack tables (fire, water, leaf, rock, spark, cosmic).</summary>
+    public static readonly string[][] AttackSounds =
+    [
+        ["Torch", "Fireball", "Lavaflow", "Firestorm", "Volcano"],
+        ["Spray", "Steam", "Hose", "Storm", "Tsunami"],
+        ["Leech", "Entangle", "Bloom", "SoulDrain", "Senescence"],
+        ["Dust", "Boulder", "Fortify", "Quake", "CaveIn"],
+        ["Shock", "Zap", "Surge", "BallLightning", "ArcLightning"],
+        ["Probe", "SolarFlare", "Psychosis", "Abduction", "Necrosis"],
+    ];
+
+    /// <summary>The energy gathering before an elemental attack.</summary>
+    public const string CastSound = "CastSound";
+
+    /// <summary>A stat lowered by an attack, an attack refused, a monster growing unhappier.</summary>
+    public const string PowerDownSound = "PowerDownSound";
+
+    /// <summary>Health, attack or defence gained (by an attack or a boost), a monster growing happier.</summary>
+    public const string HealthSound = "HealthSound";
+
+    /// <summary>The strike's swish through the air.</summary>
+    public const string Swish = "Swish";
+
+    /// <summary>A monster fainting.</summary>
+    public const string DeathSound = "DeathSound";
+
+    /// <summary>Loot spilling onto the floor.</summary>
+    public const string LootDrop = "LootDrop";
+
+    /// <summary>The clip of the pickup source (<c>CoinAudio</c>): a pickup collected, each step of a gold counter.</summary>
+    public const string Pickup = "Pickup";
+
+    /// <summary>A boost bought.</summary>
+    public const string CashRegister = "CashRegister";
+
+    public const string BoostThrow = "BoostThrow";
+    public const string BoostLand = "BoostLand";
+
+    /// <summary>The boss's growl as it comes in (the clip of the monster's source during the entrance).</summary>
+    public const string BossGrowl = "BossGrowl";
+
+    /// <summary>The boss banner sliding in.</summary>
+    public const string BossEntrance = "BossEntrance";
+
+    public const string Victory = "Victory";
+    public const string Defeat = "Defeat";
+
+    /// <summary>The experience bars growing after a fight.</summary>
+    public const string XPFill = "XPFill";
+
+    /// <summary>Going down into a dungeon and coming back out.</summary>
+    public const string Descend = "Descend";
+
     // ---- tunes ----
 
     /// <summary>The tune of the home base and its menus; loop it.</summary>
     public const string Menu = "Menu";
+
+    /// <summary>The tunes of the fights in the caves and the arena (<c>BattleSongs</c>); loop them.</summary>
+    public static readonly string[] BattleSongs = ["BattleSong1", "BattleSong2", "BattleSong3"];
+
+    /// <summary>The tunes of the boss fights (<c>BossSongs</c>); loop them.</summary>
+    public static readonly string[] BossSongs = ["BossSong1", "BossSong2"];
 
     /// <summary>Every effect by name, in the order of the files.</summary>
     public static readonly IReadOnlyList<string> Effects =
@@ -106,9 +178,14 @@ public static class GameSounds
         .. EggSounds, EggCrack, IceShatter, Angels, Cheer,
         .. Chirps, BounceSound, Poop, Sick,
         Coin, Purchase, Unlock, LevelUp, LevelUpQuake, CountUp, Chimes, Gong,
+        .. StrikeSounds, .. ElementalHitSounds, CriticalHit,
+        .. AttackSounds.SelectMany(set => set),
+        CastSound, PowerDownSound, HealthSound, Swish, DeathSound,
+        LootDrop, Pickup, CashRegister, BoostThrow, BoostLand,
+        BossGrowl, BossEntrance, Victory, Defeat, XPFill, Descend,
     ];
 
-    public static readonly IReadOnlyList<string> Tunes = [Menu];
+    public static readonly IReadOnlyList<string> Tunes = [Menu, .. BattleSongs, .. BossSongs];
 
     static bool loaded;
 
@@ -121,7 +198,9 @@ public static class GameSounds
         var clips = new List<AudioClip>();
         clips.AddRange(Sfx.LoadFile(ShellFile));
         clips.AddRange(Sfx.LoadFile(HomeFile));
+        clips.AddRange(Sfx.LoadFile(BattleFile));
         clips.Add(MenuTune.Define());
+        clips.AddRange(BattleTunes.Define());
         foreach (var clip in clips) clip.Prepare();
     }
 
