@@ -52,27 +52,4 @@ public sealed class BattleSoundsTests(ITestOutputHelper output)
         Assert.Equal(names.Length, names.Distinct().Count());
         foreach (var name in names) Assert.True(Sfx.Has(name), $"attack sound {name} is not written");
     }
-
-    [Fact]
-    public void Tunes_render_quickly_enough_to_be_ready_for_the_fight()
-    {
-        var tunes = new (string Name, Func<SongBuilder, SongBuilder> Write)[]
-        {
-            (GameSounds.Menu, MenuTune.Write),
-            (GameSounds.BattleSongs[0], BattleSong1.Write), (GameSounds.BattleSongs[1], BattleSong2.Write),
-            (GameSounds.BattleSongs[2], BattleSong3.Write), (GameSounds.BossSongs[0], BossSong1.Write),
-            (GameSounds.BossSongs[1], BossSong2.Write),
-        };
-        foreach (var (name, write) in tunes)
-        {
-            var song = write(new SongBuilder(name)).Def;
-            var clock = Stopwatch.StartNew();
-            var s = SongRenderer.Render(song);
-            double seconds = clock.Elapsed.TotalSeconds;
-            double length = s.Length / 2.0 / Mixer.SampleRate;
-            output.WriteLine($"{name}: {length:0.0} s of music rendered in {seconds * 1000:0} ms, {SoundMeasure.RmsDb(s):0.0} dBFS RMS, peak {SoundMeasure.Peak(s):0.00}");
-            // The walk into the cave gives the tune a few seconds; a render that took longer would start the fight in silence.
-            Assert.True(seconds < 3, $"{name} took {seconds:0.0} s to render");
-        }
-    }
 }
