@@ -51,10 +51,11 @@ internal static class BoostModels
     {
         var k = new PropKit();
         k.At(Vector3.Zero, new Vector3(0, 90, 0)).Plank(Outlines.Bitten(0.12f), Vector2.Zero, 0.035f, PropColors.Cookie, PropColors.CookieRim);
-        (float y, float z, float s)[] chips = [(0.04f, -0.05f, 0.028f), (-0.05f, -0.03f, 0.024f), (-0.02f, 0.055f, 0.026f), (0.01f, 0.0f, 0.022f), (-0.075f, 0.03f, 0.02f), (0.075f, -0.0f, 0.018f)];
+        (float y, float z, float s, float turn)[] chips =
+            [(0.04f, -0.05f, 0.028f, 20), (-0.05f, -0.03f, 0.024f, 50), (-0.02f, 0.055f, 0.026f, 10), (0.01f, 0.0f, 0.022f, 35), (-0.075f, 0.03f, 0.02f, 60), (0.075f, -0.0f, 0.018f, 5)];
         PickupModels.FrontAndBack(k, 0.018f, x =>
         {
-            foreach (var (y, z, s) in chips) k.At(new Vector3(x, y, z), new Vector3(30 * y * 100 % 60, 0, 0)).Box(Vector3.Zero, new Vector3(0.014f, s, s), PropColors.Chip);
+            foreach (var (y, z, s, turn) in chips) k.At(new Vector3(x, y, z), new Vector3(turn, 0, 0)).Box(Vector3.Zero, new Vector3(0.014f, s, s), PropColors.Chip);
         });
         return k.Build("BoostCookie");
     }

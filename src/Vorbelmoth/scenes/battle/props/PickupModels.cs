@@ -15,7 +15,7 @@ internal static class PickupModels
     public static Mesh Heart()
     {
         var k = new PropKit();
-        k.Plank(Outlines.Heart(0.31f), new Vector2(0, 0.01f), 0.1f, PropColors.HeartRed, PropColors.HeartRim);
+        k.Plank(Outlines.Heart(0.34f), new Vector2(0, 0.01f), 0.1f, PropColors.HeartRed, PropColors.HeartRim);
         FrontAndBack(k, 0.05f, z => k.At(new Vector3(-0.075f, 0.055f, z), new Vector3(0, 0, 35)).Box(Vector3.Zero, new Vector3(0.06f, 0.028f, 0.02f), PropColors.Shine));
         return k.Build("HeartPickup");
     }
@@ -36,7 +36,7 @@ internal static class PickupModels
         var k = new PropKit();
         const float r = 0.105f;
         var centre = new Vector3(0, -kHalfHeight + r, 0);
-        k.Ball(centre, new Vector3(r), 7, 12, u => PropColors.Mix(c0, c1, Math.Clamp(u.Y * 0.6f + 0.15f, 0, 1)));
+        k.Ball(centre, new Vector3(r), 7, 12, u => PropColors.Mix(c0, c1, Math.Clamp(u.Y * 0.5f, 0, 1)));
         k.Ball(centre + new Vector3(-0.045f, 0.05f, -0.045f), 0.03f, PropColors.Mix(c1, PropColors.Shine, 0.6f), 3, 6);
         var top = centre + new Vector3(0, r, 0);
         switch (set)
@@ -52,9 +52,11 @@ internal static class PickupModels
                 k.At(top + new Vector3(0, -0.01f, 0)).Rod(Vector3.Zero, 0.012f, 0.035f, 5, PropColors.Scaled(c0, 0.7f));
                 k.At(top + new Vector3(0.04f, 0.04f, 0), new Vector3(0, 0, 25)).Plank(Outlines.Leaf(0.09f, 0.05f), Vector2.Zero, 0.02f, c1, c0);
                 break;
-            case 3: // a crystal on a pebble
-                k.At(top + new Vector3(0, -0.02f, 0), new Vector3(0, 30, 0)).Rod(Vector3.Zero, 0.05f, 0.05f, 5, c1, 0.03f);
-                k.At(top + new Vector3(0, 0.03f, 0), new Vector3(0, 30, 0)).Rod(Vector3.Zero, 0.03f, 0.05f, 5, c1, 0);
+            case 3: // a cluster of crystals breaking out of the stone
+                k.At(top + new Vector3(0, -0.03f, 0), new Vector3(0, 30, 0)).Rod(Vector3.Zero, 0.035f, 0.07f, 5, c1, 0.03f);
+                k.At(top + new Vector3(0, 0.04f, 0), new Vector3(0, 30, 0)).Rod(Vector3.Zero, 0.03f, 0.04f, 5, c1, 0);
+                k.At(top + new Vector3(0.045f, -0.04f, 0), new Vector3(0, 0, -35)).Rod(Vector3.Zero, 0.022f, 0.05f, 5, PropColors.Scaled(c0, 0.8f), 0);
+                k.At(top + new Vector3(-0.045f, -0.04f, 0.01f), new Vector3(0, 0, 35)).Rod(Vector3.Zero, 0.022f, 0.045f, 5, PropColors.Scaled(c0, 0.8f), 0);
                 break;
             case 4: // sparks standing out all round
                 for (int i = 0; i < 4; i++)
