@@ -138,8 +138,10 @@ public sealed class ShellTests
         game.Quit();
     }
 
-    [Fact]
-    public void The_back_key_saves_before_the_game_ends()
+    [Theory]
+    [InlineData("back")]
+    [InlineData("quit")]
+    public void The_back_key_and_closing_the_window_save_before_the_game_ends(string ending)
     {
         string folder = Directory.CreateTempSubdirectory("vorbelmoth-back-").FullName;
         try
@@ -148,8 +150,12 @@ public sealed class ShellTests
             {
                 game.WaitUntil("Scenes.ActiveName", v => v?.GetValue<string>() == "Game", SecondsToGameScene);
                 game.Set("text", "PlayerName", "Kept");
-                game.Send("back");
-                game.Queue([["frames", 2]]);
+                if (ending == "back")
+                {
+                    game.Send("back");
+                    game.Queue([["frames", 2]]);
+                }
+                else game.Quit();
             }
             using var again = DriveClient.StartOn(folder);
             again.Frames(5);

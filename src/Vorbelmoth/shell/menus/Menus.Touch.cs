@@ -90,6 +90,15 @@ public sealed partial class Menus
         AppLife.RequestQuit();
     }
 
+    /// <summary>
+    /// Closing the window ends the game like the back key does: whatever changed since the last save is
+    /// written first, so nothing the player did is lost.
+    /// </summary>
+    public void ApplicationQuit()
+    {
+        if (Saver.needsSave()) Saver.Save();
+    }
+
     CustomTouch[] ReadTouches()
     {
         var touches = Input.Touches;
