@@ -10,15 +10,18 @@ public sealed partial class Test
     const float kRockThreshold = 0.5f;
 
     /// <summary>Stores a density for every cell of every chunk. All chunks receive the same pattern: the noise
-    /// reads the depth within the chunk, while the keys read the depth along the whole cave.</summary>
+    /// reads the depth within the chunk, while the keys read the depth along the whole cave. So the noise is
+    /// worked out for the first chunk, and the others copy it.</summary>
     void FillDensities(float baseLevel, float seed)
     {
         int half = (int)(chunkSize.X / 2), high = (int)chunkSize.Y, deep = (int)chunkSize.Z;
-        for (int c = 0; c < ZChunks; c++)
-            for (int x = -half; x < half; x++)
-                for (int y = 0; y < high; y++)
-                    for (int z = 0; z < deep; z++)
-                        TargetDictionary[new Cell(x, y, z + deep * c)] = Density(x, y, z, baseLevel, seed);
+        for (int x = -half; x < half; x++)
+            for (int y = 0; y < high; y++)
+                for (int z = 0; z < deep; z++)
+                {
+                    int density = Density(x, y, z, baseLevel, seed);
+                    for (int c = 0; c < ZChunks; c++) TargetDictionary[new Cell(x, y, z + deep * c)] = density;
+                }
     }
 
     /// <summary>0 for an empty cell, else the atlas tile 1 to 4.</summary>

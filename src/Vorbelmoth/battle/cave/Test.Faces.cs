@@ -62,7 +62,7 @@ public sealed partial class Test
         uvs.Add(new Vector2(r.X, r.Y + r.W));
     }
 
-    void BuildChunk(Transform root, int c)
+    void BuildChunk(Transform root, int c, ChunkMesh mesh)
     {
         var piece = new GameObject("CavePiece", root);
         piece.Transform.Position = new Vector3(0, CaveBottom, chunkSize.Z * c);
@@ -72,7 +72,7 @@ public sealed partial class Test
         floor.Size = new Vector3(chunkSize.X, 1, chunkSize.Z);
         floor.Center = new Vector3(0, FloorY + 0.5f, chunkSize.Z / 2);
 
-        var mesh = new ChunkMesh();
+        mesh.Clear();
         int half = (int)(chunkSize.X / 2), high = (int)chunkSize.Y, deep = (int)chunkSize.Z;
         for (int x = -half; x < half; x++)
             for (int y = 0; y < high; y++)
@@ -80,8 +80,8 @@ public sealed partial class Test
                 {
                     Array.Fill(BlockAtDir, -1);
                     Pos = new Cell(x, y, z + deep * c);
-                    if (!CheckKey(Dir.This)) continue;
-                    int density = TargetDictionary[Pos];
+                    if (!TargetDictionary.TryGetValue(Pos, out int density) || density == 0) continue;
+                    BlockAtDir[(int)Dir.This] = 1;
                     foreach (var face in CaveFace.All)
                         if (!CheckKey(face.Across) && (!DirectionalClip || FaceTowardTunnel(face.Across, x, y)))
                             BuildFace(mesh, face, density, x, y, z);

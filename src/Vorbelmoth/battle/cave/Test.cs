@@ -72,7 +72,8 @@ public sealed partial class Test : Component
 
         FillDensities(Openness * 0.5f - 0.4f, Seed);
         var root = new GameObject("Cave");
-        for (int c = 0; c < ZChunks; c++) BuildChunk(root.Transform, c);
+        var lists = new ChunkMesh();
+        for (int c = 0; c < ZChunks; c++) BuildChunk(root.Transform, c, lists);
         if (BackdropMat != null) AddBackdrop(root.Transform);
         return root;
     }
