@@ -159,8 +159,12 @@ public sealed class CaveGeneratorTests
         int negative = 0, seamChecked = 0, firstFront = 0, lastBack = 0;
         var factor = new Dictionary<Vector3, float>
         {
-            [Vector3.UnitZ] = 0.375f, [-Vector3.UnitZ] = 0.855f, [Vector3.UnitX] = 0.595f,
-            [-Vector3.UnitX] = 0.65625f, [-Vector3.UnitY] = 0.195f, [Vector3.UnitY] = 0.855f,
+            [Vector3.UnitZ] = 0.375f,
+            [-Vector3.UnitZ] = 0.855f,
+            [Vector3.UnitX] = 0.595f,
+            [-Vector3.UnitX] = 0.65625f,
+            [-Vector3.UnitY] = 0.195f,
+            [Vector3.UnitY] = 0.855f,
         };
         foreach (var piece in Pieces(root))
             foreach (var f in Faces(gen, piece))

@@ -9,7 +9,7 @@ public static class CrystalCave
     static readonly Color Violet = Color.Hex("#7046c4"), VioletLight = Color.Hex("#a45cff");
     static readonly Color Mint = Color.Hex("#5fffd0"), Star = Color.Hex("#fff6ff"), Night = Color.Hex("#4a2f96");
 
-    public static readonly CaveLook Look = new("Cosmic crystal", Color.Hex("#2a0d55"), Color.Hex("#e2d2ff"), 1.4f, 12, 0.15f, Tile);
+    public static readonly CaveLook Look = new("Cosmic crystal", Color.Hex("#2a0d55"), Color.Hex("#e2d2ff"), 1.6f, 12, 0.15f, Tile);
 
     static Color Tile(int tile, float s, float t)
     {
@@ -18,7 +18,7 @@ public static class CrystalCave
             case 0:
                 {
                     var c = Mottle(Night, Violet, s, t, 211);
-                    return Block(Glow(c, Star, Dots(s, t, 8, 212, 0.3f, 0.12f)), s, t);
+                    return Block(Glow(Glow(c, Star, Dots(s, t, 8, 212, 0.3f, 0.12f)), Mint, Dots(s, t, 3, 213, 0.3f, 0.2f)), s, t);
                 }
             case 1:
                 {

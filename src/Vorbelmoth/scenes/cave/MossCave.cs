@@ -6,10 +6,10 @@ namespace Vorbelmoth;
 /// <summary>Leaf: grey-green stone with cushions of moss, creeping leaves and tiny flowers.</summary>
 public static class MossCave
 {
-    static readonly Color Stone = Color.Hex("#8fa08a"), StoneLight = Color.Hex("#b5c2a8");
+    static readonly Color Stone = Color.Hex("#a3bf86"), StoneLight = Color.Hex("#cfe0a8");
     static readonly Color Moss = Color.Hex("#5fc24d"), MossLight = Color.Hex("#a8e05a"), Bloom = Color.Hex("#ffe66b");
 
-    public static readonly CaveLook Look = new("Mossy stone", Color.Hex("#10402a"), Color.Hex("#fff0b0"), 1.35f, 11, 0.2f, Tile);
+    public static readonly CaveLook Look = new("Mossy stone", Color.Hex("#10402a"), Color.Hex("#fff0b0"), 1.6f, 12, 0.2f, Tile);
 
     static Color Tile(int tile, float s, float t)
     {
@@ -19,7 +19,7 @@ public static class MossCave
                 {
                     var c = Mottle(Stone, StoneLight, s, t, 91);
                     // Moss gathers along the top of each stone.
-                    float edge = 0.72f + 0.12f * TilePaint.Noise(s, 0.5f, 5, 92);
+                    float edge = 0.6f + 0.12f * TilePaint.Noise(s, 0.5f, 5, 92);
                     return Block(t > edge ? Mottle(Moss, MossLight, s, t, 93) : c, s, t);
                 }
             case 1:

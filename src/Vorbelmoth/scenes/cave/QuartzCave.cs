@@ -6,10 +6,10 @@ namespace Vorbelmoth;
 /// <summary>Spark: indigo slate shot through with crackling gold, and blocks of bright yellow quartz.</summary>
 public static class QuartzCave
 {
-    static readonly Color Slate = Color.Hex("#5b5f9e"), SlateLight = Color.Hex("#7d82c0");
+    static readonly Color Slate = Color.Hex("#6a70c0"), SlateLight = Color.Hex("#9096dd");
     static readonly Color Gold = Color.Hex("#ffd91f"), Spark = Color.Hex("#fffbd0"), Amber = Color.Hex("#ffb31f");
 
-    public static readonly CaveLook Look = new("Thunder quartz", Color.Hex("#1d1a5c"), Color.Hex("#fff3b8"), 1.45f, 12, 0.5f, Tile);
+    public static readonly CaveLook Look = new("Thunder quartz", Color.Hex("#1d1a5c"), Color.Hex("#fff3b8"), 1.6f, 12, 0.5f, Tile);
 
     static Color Tile(int tile, float s, float t)
     {
@@ -18,7 +18,7 @@ public static class QuartzCave
             case 0:
                 {
                     var c = Mottle(Slate, SlateLight, s, t, 171);
-                    return Block(Glow(c, Gold, Dots(s, t, 7, 172, 0.25f, 0.18f)), s, t);
+                    return Block(Glow(c, Gold, Dots(s, t, 6, 172, 0.4f, 0.24f)), s, t);
                 }
             case 1:
                 {
