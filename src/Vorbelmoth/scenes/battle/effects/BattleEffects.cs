@@ -12,6 +12,8 @@ public static class BattleEffects
     static readonly AttackLook[][] Looks = [FireLooks.Looks, WaterLooks.Looks, LeafLooks.Looks, RockLooks.Looks, SparkLooks.Looks, CosmicLooks.Looks];
     static readonly Action<ParticleSystem>[] Hits = [FireLooks.Hit, WaterLooks.Hit, LeafLooks.Hit, RockLooks.Hit, SparkLooks.Hit, CosmicLooks.Hit];
 
+    const float kHitEmphasis = 1.7f;
+
     /// <summary>Builds the effects under <paramref name="parent"/> and hands them to the game and its sets.</summary>
     public static Transform Build(Transform parent, Game g)
     {
@@ -34,7 +36,8 @@ public static class BattleEffects
         }
         var hit = Fx.Part(root, set.Name + "Hit");
         Hits[n](hit);
-        set.ElementalHitOriginalSizes = EffectScale.Recorded(hit, EffectScale.kHit);
+        // Hits are drawn bolder than the monster-sized attacks: each one must read on its own, at phone size.
+        set.ElementalHitOriginalSizes = EffectScale.Recorded(hit, EffectScale.kHit / kHitEmphasis);
         set.ElementalHit = hit.GameObject;
     }
 

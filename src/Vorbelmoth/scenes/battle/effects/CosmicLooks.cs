@@ -63,7 +63,8 @@ internal static class CosmicLooks
         p.Rate(30, 1f).Pool(45).Life(0.9f, 1.3f).Speed(0.5f, 1).Ring(0.5f).Size(0.35f, 0.5f).Gravity(-0.06f).Soft()
             .Tex(ParticleTextures.Smoke).Colors(Void).Pop().Grow(0.5f, 1.8f).Spin(60);
         p.Angle = 15;
-        p.Child("Motes").Rate(35, 1f).Life(0.7f, 1f).Speed(0.6f, 1.2f).Cone(20, 0.5f, -90).Size(0.05f, 0.08f).Colors(Mint, Magenta).Fade(Mint);
+        p.Child("Motes").Rate(40, 1f).Life(0.7f, 1f).Speed(0.6f, 1.2f).Cone(20, 0.5f, -90).Size(0.09f, 0.13f).Tex(ParticleTextures.Star).Colors(Mint, Magenta).Fade(Mint);
+        p.Child("Sickness").Burst(1, 1).Life(1.2f, 1.2f).Speed(0, 0).Size(1.9f, 1.9f).Flat().Colors(Mint.WithAlpha(0.6f)).Pop().Grow(0.3f, 1).At(0, 0.05f, 0);
         p.Child("Pool").Burst(1, 1).Life(1.3f, 1.3f).Speed(0, 0).Size(1.6f, 1.6f).Flat().Soft().Colors(Void).Pop().Grow(0.3f, 1).At(0, 0.03f, 0);
     }
 

@@ -21,7 +21,7 @@ internal static class FireLooks
     /// <summary>A jet of flame from the mouth, embers flying ahead of it.</summary>
     static void Torch(ParticleSystem p)
     {
-        p.Rate(110, 0.9f).Pool(110).Life(0.45f, 0.6f).Speed(5, 6.5f).Size(0.14f, 0.22f).Cone(9, 0.05f).Drag(0.6f)
+        p.Rate(110, 0.9f).Pool(110).Life(0.45f, 0.6f).Speed(5, 6.5f).Size(0.22f, 0.32f).Cone(10, 0.06f).Drag(0.6f)
             .Gravity(-0.12f).Colors(Hot, Yellow).Fade(Yellow, Orange, Red).Grow(0.5f, 1.4f, 2.2f).Spin(90);
         p.Child("Embers").Rate(40, 0.9f).Life(0.4f, 0.6f).Speed(5, 7).Size(0.025f, 0.04f).Cone(14, 0.05f).Gravity(0.15f)
             .Streak(2, 0.02f).Colors(Yellow, Hot).Fade(Yellow, Orange);
@@ -45,8 +45,9 @@ internal static class FireLooks
     /// <summary>A pool of lava welling up under the foe, spitting gouts and glowing.</summary>
     static void Lavaflow(ParticleSystem p)
     {
-        p.Burst(3, 3).Life(1.6f, 1.6f).Speed(0, 0).Size(1.3f, 1.6f).Flat().Colors(Orange.WithAlpha(0.8f), Red.WithAlpha(0.8f)).Pop().Grow(0.3f, 1, 1.1f).At(0, 0.03f, 0);
-        p.Child("Bubbles").Rate(30, 1.2f).Life(0.4f, 0.6f).Speed(0.4f, 0.9f).Cone(15, 0.55f, -90).Size(0.1f, 0.18f).Gravity(0.4f)
+        p.Burst(2, 2).Life(1.6f, 1.6f).Speed(0, 0).Size(1.5f, 1.7f).Flat().Soft().Colors(Orange, Red).Pop().Grow(0.3f, 1, 1.1f).At(0, 0.03f, 0);
+        p.Child("Glow").Burst(2, 2).Life(1.5f, 1.5f).Speed(0, 0).Size(0.9f, 1.1f).Flat().Colors(Yellow).Pop().Grow(0.3f, 1, 1.1f).At(0, 0.04f, 0);
+        p.Child("Bubbles").Rate(30, 1.2f).Life(0.4f, 0.6f).Speed(0.4f, 0.9f).Cone(15, 0.55f, -90).Size(0.16f, 0.26f).Gravity(0.4f)
             .Colors(Hot, Yellow).Fade(Yellow, Orange).Grow(0.4f, 1.2f, 0.5f);
         p.Child("Gouts").Burst(6, 8, 0.1f, 4, 0.25f).Pool(40).Life(0.5f, 0.75f).Speed(2, 3).Cone(25, 0.45f, -90).Size(0.1f, 0.16f)
             .Gravity(1).Colors(Yellow, Orange).Fade(Orange, Red);
@@ -59,7 +60,7 @@ internal static class FireLooks
     {
         const float kHeight = 3.6f, kSpeed = 6f;
         p.Rate(13, 1f).Pool(20).Life(kHeight / kSpeed - 0.04f, kHeight / kSpeed - 0.04f).Speed(kSpeed, kSpeed).Box(1.5f, 1.5f, 0.1f, 90)
-            .Size(0.14f, 0.2f).Streak(2, 0.09f).Colors(Hot, Yellow).Fade(Hot, Yellow).Jitter(0.03f);
+            .Size(0.3f, 0.36f).Streak(1.6f, 0.07f).Tex(ParticleTextures.SoftDot).Colors(Hot, Yellow).Fade(Hot, Yellow).Jitter(0.03f);
         p.ShapePosition = new System.Numerics.Vector3(0, kHeight, 0);
         var blast = p.Child("Blast").Pool(120).Life(0.25f, 0.45f).Speed(1, 2.4f).Dome(0.05f).Size(0.12f, 0.22f).Gravity(0.3f)
             .Colors(Yellow, Orange).Fade(Orange, Red).Grow(1, 0.4f);

@@ -35,19 +35,25 @@ internal static class FxTextures
     {
         float a = MathF.Atan2(v, u);
         float r = MathF.Sqrt(u * u + v * v);
-        float rim = 0.72f + 0.13f * MathF.Cos(5 * a + 1.3f) + 0.07f * MathF.Cos(3 * a);
-        float shape = Edge(rim - r, 0.04f);
-        return shape * (u + v > 0 ? 1f : 0.75f);
+        float rim = 0.78f + 0.06f * MathF.Cos(5 * a + 1.3f) + 0.05f * MathF.Cos(3 * a);
+        return Edge(rim - r, 0.04f);
+    }, (u, v) =>
+    {
+        float a = MathF.Atan2(v, u);
+        float r = MathF.Sqrt(u * u + v * v);
+        float rim = 0.78f + 0.06f * MathF.Cos(5 * a + 1.3f) + 0.05f * MathF.Cos(3 * a);
+        if (r > rim - 0.12f) return 0.25f;
+        return u - v > 0.1f ? 0.7f : 1f;
     });
 
     /// <summary>A zigzag bolt running along the width, for stretched sparks of lightning.</summary>
     public static Texture Bolt => bolt ??= Make("fx-bolt", (u, v) =>
     {
         float t = (u + 1) * 3.5f;
-        float zig = (MathF.Abs(t % 2 - 1) - 0.5f) * 0.7f;
+        float zig = (MathF.Abs(t % 2 - 1) - 0.5f) * 0.8f;
         float d = MathF.Abs(v - zig);
         float ends = Edge(1 - MathF.Abs(u), 0.25f);
-        return MathF.Min(1, (Edge(0.09f - d, 0.06f) + 0.35f * MathF.Max(0, 1 - d / 0.4f)) * ends);
+        return MathF.Min(1, (Edge(0.2f - d, 0.08f) + 0.5f * MathF.Max(0, 1 - d / 0.55f)) * ends);
     });
 
     /// <summary>A two-armed spiral: a daze, a mind gone strange.</summary>
@@ -86,7 +92,7 @@ internal static class FxTextures
     /// <summary>0 outside, 1 inside, soft over <paramref name="soft"/> around the edge at 0.</summary>
     static float Edge(float d, float soft) => Math.Clamp(d / soft + 0.5f, 0f, 1f);
 
-    static Texture Make(string name, Func<float, float, float> alpha)
+    static Texture Make(string name, Func<float, float, float> alpha, Func<float, float, float>? shade = null)
     {
         var t = new Texture(kSize, kSize, name) { MipMaps = true };
         var px = t.Pixels;
@@ -96,7 +102,7 @@ internal static class FxTextures
                 float u = (x + 0.5f) / kSize * 2f - 1f;
                 float v = 1f - (y + 0.5f) / kSize * 2f;
                 int i = (y * kSize + x) * 4;
-                px[i] = px[i + 1] = px[i + 2] = 255;
+                px[i] = px[i + 1] = px[i + 2] = (byte)Math.Clamp((int)MathF.Round((shade?.Invoke(u, v) ?? 1f) * 255f), 0, 255);
                 px[i + 3] = (byte)Math.Clamp((int)MathF.Round(alpha(u, v) * 255f), 0, 255);
             }
         t.Changed();

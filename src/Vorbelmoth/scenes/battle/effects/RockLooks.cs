@@ -32,7 +32,7 @@ internal static class RockLooks
     /// <summary>A great stone rolling along the floor, kicking up dust and pebbles.</summary>
     static void Boulder(ParticleSystem p)
     {
-        p.Local().Burst(1, 1).Life(1.3f, 1.3f).Speed(0, 0).Size(0.55f, 0.55f).Soft().Tex(FxTextures.Chunk).Colors(Stone).Pop().At(0, 0.27f, 0);
+        p.Local().Burst(1, 1).Life(1.3f, 1.3f).Speed(0, 0).Size(0.65f, 0.65f).Soft().Tex(FxTextures.Chunk).Colors(Fx.Rgb("#c0a080")).Pop().At(0, 0.32f, 0);
         p.AngularVelocity = -720;
         p.Child("Dust").Trail(14).Pool(60).Life(0.5f, 0.8f).Speed(0.2f, 0.5f).Sphere(0.15f).Size(0.2f, 0.3f).Gravity(-0.02f).Soft()
             .Tex(ParticleTextures.Smoke).Colors(Sand.WithAlpha(0.7f)).Fade(Color.White).Grow(0.5f, 1.8f).At(0, -0.2f, 0);
