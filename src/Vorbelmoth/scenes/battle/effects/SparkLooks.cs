@@ -63,7 +63,7 @@ internal static class SparkLooks
     /// <summary>A crackling arc reaching from the mouth to the foe.</summary>
     static void ArcLightning(ParticleSystem p)
     {
-        p.Rate(60, 0.9f).Pool(20).Life(0.08f, 0.12f).Speed(8, 9).Cone(4, 0.03f).Size(0.26f, 0.3f).Streak(4.5f, 0.15f)
+        p.Rate(60, 0.9f).Pool(20).Life(0.12f, 0.18f).Speed(10, 12).Cone(3, 0.03f).Size(0.26f, 0.3f).Streak(4.5f, 0.15f)
             .Tex(FxTextures.Bolt).Colors(White, Cream);
         p.Child("Glow").Rate(20, 0.9f).Life(0.12f, 0.18f).Speed(0, 0).Size(0.35f, 0.45f).Tex(ParticleTextures.Star).Colors(Cream, Yellow).Fade(White);
         p.Child("Sparks").Rate(50, 0.9f).Life(0.25f, 0.4f).Speed(5, 8).Cone(10, 0.03f).Size(0.025f, 0.035f).Gravity(0.6f).Streak(2.5f)
