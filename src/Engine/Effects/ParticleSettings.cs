@@ -28,6 +28,16 @@ public enum ParticleRenderMode
     Horizontal,
 }
 
+/// <summary>What the scale of the object and its parents does to the particles.</summary>
+public enum ParticleScaling
+{
+    /// <summary>Everything grows with the scale: the shape, the particles' sizes and their speeds.</summary>
+    Hierarchy,
+    /// <summary>Only the shape and the place grow; sizes and speeds stay as set. For effects that the game
+    /// resizes through their settings while their parent is scaled too, so that nothing is scaled twice.</summary>
+    Shape,
+}
+
 /// <summary>What happens to the object once its effect (and every child effect) has finished.</summary>
 public enum StopAction { None, Disable, Destroy }
 

@@ -16,7 +16,7 @@ public sealed partial class ParticleSystem
         var up = view.Up;
         bool local = SimulationSpace == SimulationSpace.Local;
         var m = Transform.LocalToWorld;
-        float sizeScale = local ? WorldScale() : 1f;
+        float sizeScale = local ? SizeScale() : 1f;
         SortForCamera(eye, local, m);
         for (int k = 0; k < count; k++)
         {

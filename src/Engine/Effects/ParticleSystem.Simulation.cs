@@ -169,13 +169,14 @@ public sealed partial class ParticleSystem
         {
             var m = Transform.LocalToWorld;
             p.Position = Vector3.Transform(at, m) + shift;
-            p.Velocity = Vector3.TransformNormal(dir * speed, m);
-            p.Size = StartSize.Pick() * WorldScale();
+            p.Velocity = Scaling == ParticleScaling.Shape ? Vector3.Transform(dir * speed, Transform.Rotation) : Vector3.TransformNormal(dir * speed, m);
+            p.Size = StartSize.Pick() * SizeScale();
         }
         else
         {
             p.Position = shift == Vector3.Zero ? at : at + Transform.InverseTransformVector(shift);
-            p.Velocity = dir * speed;
+            // Local particles are drawn through the object's scale: a shape-only effect takes it back out.
+            p.Velocity = Scaling == ParticleScaling.Shape ? dir * (speed / MathF.Max(WorldScale(), 1e-6f)) : dir * speed;
             p.Size = StartSize.Pick();
         }
         p.Lifetime = MathF.Max(StartLifetime.Pick(), kShortestLife);
@@ -214,6 +215,9 @@ public sealed partial class ParticleSystem
         var s = Transform.LossyScale;
         return (MathF.Abs(s.X) + MathF.Abs(s.Y) + MathF.Abs(s.Z)) / 3f;
     }
+
+    /// <summary>How much the object's scale enlarges a particle's card.</summary>
+    private float SizeScale() => Scaling == ParticleScaling.Shape ? 1f : WorldScale();
 
     private Vector3 ToWorld(Vector3 p) => SimulationSpace == SimulationSpace.World ? p : Transform.TransformPoint(p);
 

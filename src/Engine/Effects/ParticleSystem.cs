@@ -57,6 +57,8 @@ public sealed partial class ParticleSystem : QuadRenderer
 
     public SimulationSpace SimulationSpace { get; set; } = SimulationSpace.Local;
 
+    public ParticleScaling Scaling { get; set; } = ParticleScaling.Hierarchy;
+
     // ---- emission ----
 
     /// <summary>Particles per second while emitting.</summary>

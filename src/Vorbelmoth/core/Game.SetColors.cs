@@ -1,15 +1,10 @@
-using System.Numerics;
 using Engine;
 
 namespace Vorbelmoth;
 
-// Stand-in for the battle's effect operations until they land; delete on merge.
 public sealed partial class Game
 {
-    public void SetParticleColors(ParticleSystem? Particles, int Set) { }
-    public void SetParticleSizes(Transform? Parent, ParticleSizes? FinalSizes, float SizeScale) { }
-    public Vector3 GetMonsterBounds(int Index) => Vector3.One;
-
+    /// <summary>The tint of a set's interface boxes: its first colour, paled toward grey and half see-through.</summary>
     public Color SetToImageColor(int Set)
     {
         var c = BlockSets.Length > Set ? BlockSets[Set].ElementalColor0 : Color.White;
