@@ -54,6 +54,9 @@ public static class GameSceneBuilder
         menus.BackSound = Sfx.Get(GameSounds.Back);
         game.MenuMusic = MusicSource(main);
         GameSoundWiring.Apply(main, game);
+        yield return 0.8f;
+
+        BattleSceneWiring.Apply(game);
         yield return 1f;
     }
 }

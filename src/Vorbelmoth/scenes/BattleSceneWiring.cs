@@ -1,0 +1,26 @@
+using Engine;
+
+namespace Vorbelmoth;
+
+/// <summary>
+/// The campaign's authored parts, all waiting hidden until a fight needs them: the loot and the boosts, the
+/// attack and battle effects, the cave generator with its atlases and torch, and the attacks' sounds.
+/// </summary>
+public static class BattleSceneWiring
+{
+    public static void Apply(Game game)
+    {
+        var root = new GameObject("Battle").Transform;
+        BattleProps.Build(root, game);
+        BattleEffects.Build(root, game);
+        var cave = CaveScene.Build(root, game);
+        game.DungeonTextures = cave.DungeonTextures;
+        game.Torch = cave.Torch;
+        for (int n = 0; n < game.BlockSets.Length && n < GameSounds.AttackSounds.Length; n++)
+        {
+            var attacks = game.BlockSets[n].ElementalAttacks;
+            for (int k = 0; k < attacks.Length && k < GameSounds.AttackSounds[n].Length; k++)
+                attacks[k].Sound = Sfx.Get(GameSounds.AttackSounds[n][k]);
+        }
+    }
+}
