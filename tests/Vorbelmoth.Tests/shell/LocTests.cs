@@ -7,10 +7,12 @@ public sealed class LocTests : IDisposable
     readonly string folder = Path.Combine(Path.GetTempPath(), "loc-" + Guid.NewGuid().ToString("N"));
     readonly List<(LogLevel, string)> lines = [];
     readonly Action<LogLevel, string> listen;
+    readonly string shippedContent;
 
     public LocTests()
     {
         Runtime.Boot(1);
+        shippedContent = Resources.ContentFolder;
         Resources.ContentFolder = folder;
         Directory.CreateDirectory(Path.Combine(folder, "Localization", "English"));
         Loc.ResetForTests();
@@ -23,6 +25,8 @@ public sealed class LocTests : IDisposable
     {
         Log.Line -= listen;
         Loc.ResetForTests();
+        // The tests that come after read the game's own content again.
+        Resources.ContentFolder = shippedContent;
         Directory.Delete(folder, true);
     }
 
