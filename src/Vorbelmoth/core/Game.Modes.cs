@@ -111,6 +111,7 @@ public sealed partial class Game
     {
         StartPrizeCounterHook();
         StartSequence(nameof(StaminaCounter));
+        ResetCollectedValues();
         Menus.IsSim = false;
         Stadium?.SetActive(false);
         MenuObjects?.SetActive(true);
@@ -174,7 +175,9 @@ public sealed partial class Game
         {
             if (BattleMusic != null && BattleSongs.Length > 0)
             {
-                BattleMusic.Clip = GetSong(BattleSongs, Rng.Range(0, 200));
+                // A dungeon or crew stage plays the song of its campaign position, an arena match any song.
+                int song = Mode < 0 ? TotalPreviousDungeons(CurrentChapter, CurrentDungeon) : Rng.Range(0, 200);
+                BattleMusic.Clip = GetSong(BattleSongs, song);
                 BattleMusic.Stop();
                 BattleMusic.Play();
                 Menu.FadeAudio(BattleMusic, kBattleMusicVolume, 1);

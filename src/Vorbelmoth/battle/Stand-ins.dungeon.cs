@@ -1,0 +1,39 @@
+using System.Collections;
+using Engine;
+
+namespace Vorbelmoth;
+
+// Stand-ins for operations of the fight, the tactics, the arena, the crews, the tutorial and the ad and score
+// services, until their own code lands.
+public sealed partial class Game
+{
+    public void InitializeBattle() { CurrentEnemy = 0; GenerateMonstersYou(); }
+    public IEnumerator DeployMonster(bool IsYou, int TeamID) { yield break; }
+    public IEnumerator ExecuteAttack(bool IsYou, int AttackType) { yield break; }
+    public bool ElementalAttackUnlocked(bool IsYou, int AttackType) => false;
+    public bool ElementalAttackReady(bool IsYou, int AttackType) => false;
+    public void ShowBattleHelp() { }
+    public void ShowSwap() { }
+    public void ShowBoosts() { }
+    public void HideBoosts() { }
+    public void BoostsHelp(int Item) { }
+    public IEnumerator BoostsItem(int Item) { yield break; }
+    public int BoostsLastItem = -1;
+    public AudioSource? CoinAudio;
+    public IEnumerator RematchProcess(bool Won) { yield break; }
+    public IEnumerator RematchRequested() { yield break; }
+    public IEnumerator GameCenterMatchmakerFoundMatch(string Message) { yield break; }
+    public void GameCenterSend(string Target, string Method, string Message) { }
+    public void AdvanceCrew() { }
+    public void ContinueTutorial3() { }
+}
+
+public sealed partial class Menus
+{
+    public static bool OfferVideo() => false;
+    public static bool CachedVideo() => false;
+    public static void DeclinedVideo() { }
+    public IEnumerator RunVideo() { yield break; }
+    public static void RunInterstitial() { }
+    public static void Score(string Id) => Saver.Set(Id, Saver.GetInt(Id) + 1);
+}
