@@ -229,16 +229,16 @@ public sealed partial class Game
         CompleteChapterHeaderText ??= m.GetText("CompleteChapterHeaderText");
         CompleteChapterHeaderTextS ??= m.GetText("CompleteChapterHeaderTextS");
         CompleteChapterGoldBonus ??= m.GetText("CompleteChapterGoldBonus");
-        if (DungeonButtons.Length == 0) DungeonButtons = Row(i => m.GetTexture("DungeonButton" + i));
-        if (DungeonNames.Length == 0) DungeonNames = Row(i => m.GetText("DungeonName" + i));
-        if (DungeonStaminas.Length == 0) DungeonStaminas = Row(i => m.GetText("DungeonStamina" + i))!;
-        if (DungeonStaminaIcons.Length == 0) DungeonStaminaIcons = Row(i => m.GetTexture("DungeonStaminaIcon" + i));
+        if (DungeonButtons.Length == 0) DungeonButtons = Row(kMapDungeons, i => m.GetTexture("DungeonButton" + i));
+        if (DungeonNames.Length == 0) DungeonNames = Row(kMapDungeons, i => m.GetText("DungeonName" + i));
+        if (DungeonStaminas.Length == 0) DungeonStaminas = Row(kMapDungeons, i => m.GetText("DungeonStamina" + i))!;
+        if (DungeonStaminaIcons.Length == 0) DungeonStaminaIcons = Row(kMapDungeons, i => m.GetTexture("DungeonStaminaIcon" + i));
     }
 
-    /// <summary>One entry per map dungeon, or none at all while the screen is not built.</summary>
-    static T?[] Row<T>(Func<int, T?> find) where T : class
+    /// <summary>One entry per row of a screen, or none at all while the screen is not built.</summary>
+    static T?[] Row<T>(int count, Func<int, T?> find) where T : class
     {
-        var row = Enumerable.Range(0, kMapDungeons).Select(find).ToArray();
+        var row = Enumerable.Range(0, count).Select(find).ToArray();
         return row.Any(r => r != null) ? row : [];
     }
 }

@@ -153,18 +153,13 @@ public sealed partial class Game
         PostGameResult ??= m.GetText("PostGameResult");
         PostGameResultS ??= m.GetText("PostGameResultS");
         PostGameExit ??= m.GetTexture("PostGameExit");
-        if (PostGameXPs.Length == 0) PostGameXPs = Rows(i => m.GetText("PostGameXP" + i));
-        if (PostGameLevelNames.Length == 0) PostGameLevelNames = Rows(i => m.GetText("PostGameLevelName" + i));
-        if (PostGameLevels.Length == 0) PostGameLevels = Rows(i => m.GetText("PostGameLevel" + i));
-        if (PostGameNames.Length == 0) PostGameNames = Rows(i => m.GetText("PostGameName" + i));
-        if (PostGameXPFills.Length == 0) PostGameXPFills = Rows(i => m.GetTexture("PostGameXPFill" + i));
-        if (PostGameXPFillsCollected.Length == 0) PostGameXPFillsCollected = Rows(i => m.GetTexture("PostGameXPFillCollected" + i));
-        if (PostGameBars.Length == 0) PostGameBars = Rows(i => m.GetTexture("PostGameBar" + i));
+        if (PostGameXPs.Length == 0) PostGameXPs = Row(TeamSize, i => m.GetText("PostGameXP" + i));
+        if (PostGameLevelNames.Length == 0) PostGameLevelNames = Row(TeamSize, i => m.GetText("PostGameLevelName" + i));
+        if (PostGameLevels.Length == 0) PostGameLevels = Row(TeamSize, i => m.GetText("PostGameLevel" + i));
+        if (PostGameNames.Length == 0) PostGameNames = Row(TeamSize, i => m.GetText("PostGameName" + i));
+        if (PostGameXPFills.Length == 0) PostGameXPFills = Row(TeamSize, i => m.GetTexture("PostGameXPFill" + i));
+        if (PostGameXPFillsCollected.Length == 0) PostGameXPFillsCollected = Row(TeamSize, i => m.GetTexture("PostGameXPFillCollected" + i));
+        if (PostGameBars.Length == 0) PostGameBars = Row(TeamSize, i => m.GetTexture("PostGameBar" + i));
     }
 
-    T?[] Rows<T>(Func<int, T?> find) where T : class
-    {
-        var row = Enumerable.Range(0, TeamSize).Select(find).ToArray();
-        return row.Any(r => r != null) ? row : [];
-    }
 }
