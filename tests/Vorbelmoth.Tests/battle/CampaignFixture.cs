@@ -11,6 +11,8 @@ public abstract class CampaignFixture : CareFixture
         Menus.Tunes = [];
         Game.InitializeTune();
         Saver.Set("InitialType", 1);
+        Saver.Set("LaunchedBefore", true);
+        Settings.Scale = 1;
         // A camera looking at the very point it stands on has no direction; the game never asks that.
         game.CameraLookAngle(System.Numerics.Vector3.Zero);
         Frames(1);
