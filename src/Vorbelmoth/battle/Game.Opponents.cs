@@ -206,7 +206,10 @@ public sealed partial class Game
     {
         var m = new BattleMonster
         {
-            Name = name, Set = set, Level = level, Data = design,
+            Name = name,
+            Set = set,
+            Level = level,
+            Data = design,
             MaxHealth = CalculateOriginalHealth(set, level),
             Attack = CalculateOriginalAttack(set, level),
             Defense = CalculateOriginalDefense(set, level),
