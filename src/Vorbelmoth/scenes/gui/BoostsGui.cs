@@ -21,25 +21,25 @@ public static class BoostsGui
     public static readonly string[] NameKeys =
         ["\"Suitcase\"", "\"Cookie\"", "\"Paper Airplane\"", "\"Hammer\"", "\"Heart\"", "\"Golden Heart\"", "\"Energy\""];
 
-    const float kRowY = -248, kFirstX = -336, kStep = 112;
-    const float kSelectorOffset = 24, kSelectorSize = 124;
+    const float kRowY = -248, kFirstX = -288, kStep = 106;
+    const float kSelectorOffset = 24, kSelectorSize = 112;
     const float kCoinOffset = 18, kCostOffset = 28, kCostWidth = 110, kPriceY = -150;
 
     public static void Build(GameObject gui)
     {
         var menu = gui.Menu("BoostsMenu 0,-1", hidden: true, sort: CampaignOrder.Boosts);
-        menu.Picture("BoostsStrip 'StripBack'", at: (0, kRowY), size: (812, 142), tint: GuiKit.Tint("#6a4fc4"));
+        menu.Picture("BoostsStrip 'StripBack'", at: (30, kRowY), size: (766, 142), tint: GuiKit.Tint("#6a4fc4"));
         for (int i = 0; i < Sprites.Length; i++)
         {
             float x = kFirstX + i * kStep;
-            var slot = menu.Picture($"BoostsSlot{i} 'PanelInset'", at: (x, kRowY), size: (104, 128)).GameObject;
+            var slot = menu.Picture($"BoostsSlot{i} 'PanelInset'", at: (x, kRowY), size: (100, 128)).GameObject;
             slot.Label($"BoostsName{i}", NameKeys[i], at: (0, -44), box: (98, 30), size: 20);
             menu.Button($"Boosts{i} B '{Sprites[i]}'", at: (x, kRowY + 14), size: (84, 84));
             if (i == 0) continue;
             var lockImage = menu.Picture($"BoostsLock{i} 'BattleLock'", at: (x + 28, kRowY + 36), size: (52, 52), hidden: true).GameObject;
             lockImage.Label($"BoostsLockText{i}", "0", at: (0, -30), box: (56, 28), size: 24, color: GuiKit.Ink("#ffd23f"));
         }
-        menu.Picture("BoostsSelector 'Selector'", at: (kFirstX - kSelectorOffset, kRowY + 6), size: (kSelectorSize, kSelectorSize + 20), hidden: true)
+        menu.Picture("BoostsSelector 'Selector'", at: (kFirstX - kSelectorOffset, kRowY), size: (kSelectorSize, 140), hidden: true)
             .PivotAt(0.5f - kSelectorOffset / kSelectorSize, 0.5f);
 
         menu.Picture("BoostsCoin 'IconGold'", at: (kFirstX + kCoinOffset, kPriceY), size: (44, 44), hidden: true).PivotAt(1, 0.5f);
@@ -50,7 +50,8 @@ public static class BoostsGui
         menu.Label("BoostsCost", "", at: (kFirstX + kCostOffset, kPriceY), box: (kCostWidth, 40), size: 34, align: TextAnchor.MiddleLeft,
             color: GuiKit.Ink("#ffd23f"), hidden: true).RectTransform.Pivot = new System.Numerics.Vector2(0, 0.5f);
 
-        menu.IconButton("BoostsBack", "IconBack", at: (-436, kRowY), size: (76, 76), back: "ButtonRound");
-        menu.IconButton("BoostsHelpIcon", "IconInfo", at: (436, kRowY), size: (72, 72), back: "ButtonRound", iconScale: 0.8f);
+        // Both at the right end: the battle's own help button keeps the bottom-left corner.
+        menu.IconButton("BoostsBack", "IconClose", at: (446, kRowY), size: (64, 64), back: "ButtonRed");
+        menu.IconButton("BoostsHelpIcon", "IconInfo", at: (446, kRowY + 86), size: (62, 62), back: "ButtonRound", iconScale: 0.8f);
     }
 }

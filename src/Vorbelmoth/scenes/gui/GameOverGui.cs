@@ -21,7 +21,7 @@ namespace Vorbelmoth;
 public static class GameOverGui
 {
     public const float RankWidth = 562;
-    const float kColumnsY = 104, kTotalsY = 22, kRankY = -76, kButtonsY = -252;
+    const float kColumnsY = 84, kTotalsY = 8, kRankY = -82, kButtonsY = -252;
 
     public static void Build(GameObject gui)
     {
@@ -32,20 +32,22 @@ public static class GameOverGui
     static void BuildGameOver(GameObject gui)
     {
         var g = gui.Menu("GameOver 0,0", hidden: true, sort: CampaignOrder.GameOver);
-        g.Picture("GameOverSheet 'PopupBack'", at: (0, 6), size: (760, 380));
+        g.Picture("GameOverSheet 'PopupBack'", at: (0, -2), size: (760, 372));
         g.Picture("GameOverHeaderVictory 'BattleRibbon'", at: (0, 220), size: (360, 100), tint: GuiKit.Tint("#4fd14a"));
         g.Picture("GameOverHeaderDefeat 'BattleRibbon'", at: (0, 220), size: (360, 100), tint: GuiKit.Tint("#ff4a3d"), hidden: true);
         g.Shadowed("GameOverHeaderText", "GameOverHeaderTextShadow", "\"Victory\"", at: (0, 230), box: (250, 52), size: 42);
 
         var arena = g.Menu("GameOverArena");
-        arena.Label("GameOverNameYou", "", at: (-300, 236), box: (180, 40), size: 30, hidden: true);
-        arena.Picture("GameOverSpeechBubble 'PanelInset'", at: (-300, 160), size: (200, 76), hidden: true);
-        arena.Label("GameOverSpeech", "..", at: (-300, 160), box: (180, 56), size: 32, hidden: true);
-        arena.Label("GameOverNameOpp", "", at: (300, 160), box: (200, 40), size: 30, hidden: true);
+        // The names sit on the sheet's head band either side of the ribbon; the opponent's bubble above its
+        // name, below the currency ticker.
+        arena.Label("GameOverNameYou", "", at: (-268, 150), box: (190, 38), size: 28, hidden: true);
+        arena.Label("GameOverNameOpp", "", at: (268, 150), box: (190, 38), size: 28, hidden: true);
+        arena.Picture("GameOverSpeechBubble 'PanelInset'", at: (300, 206), size: (150, 60), hidden: true);
+        arena.Label("GameOverSpeech", "..", at: (300, 208), box: (130, 44), size: 30, hidden: true);
 
         Column(g, "Currency", "IconGold", -186, "\"Collected\"\n\"Victory\"", "#ffd23f");
         Column(g, "Rank", "IconStar", 186, "\"Skill\"\n\"Boss\"", "#9fe8ff");
-        g.Label("GameOverValuesRankXP", "\"XP\"", at: (326, kColumnsY), box: (50, 30), size: 22, color: GuiKit.Ink("#9fe8ff"));
+        g.Label("GameOverValuesRankXP", "\"XP\"", at: (280, kTotalsY - 4), box: (50, 30), size: 24, color: GuiKit.Ink("#9fe8ff"));
 
         g.Picture("GameOverRankStar 'IconStar'", at: (-322, kRankY), size: (70, 70));
         g.Label("GameOverRank", "1", at: (-322, kRankY - 2), box: (44, 30), size: 26);
@@ -73,7 +75,7 @@ public static class GameOverGui
             color: GuiKit.Ink(ink));
         g.Picture($"GameOverFinal{kind}Back 'PanelInset'", at: (x, kTotalsY), size: (250, 70));
         g.Picture($"GameOverFinal{kind}Icon '{icon}'", at: (x - 70, kTotalsY), size: (50, 50));
-        g.Label($"GameOverFinal{kind}", "0", at: (x + 30, kTotalsY), box: (140, 52), size: 44, color: GuiKit.Ink(ink));
+        g.Label($"GameOverFinal{kind}", "0", at: (x + 16, kTotalsY), box: (130, 52), size: 44, color: GuiKit.Ink(ink));
     }
 
     static void BuildVideoGold(GameObject gui)
