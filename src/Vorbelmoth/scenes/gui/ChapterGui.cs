@@ -40,7 +40,7 @@ public static class ChapterGui
         {
             float x = (i - 2) * kStep;
             var card = row.Button($"DungeonButton{i} B 'Panel'", at: (x, kRowY), size: (152, 216), tint: GuiKit.Tint("#ff6a3d")).GameObject;
-            card.Label($"DungeonName{i}", "", at: (0, -4), box: (142, 76), size: 24, wrap: true);
+            card.Label($"DungeonName{i}", "", at: (0, -4), box: (142, 76), size: 21, wrap: true);
             card.Picture($"DungeonBadge{i} 'PanelInset'", at: (0, 66), size: (76, 58));
             card.Label($"DungeonNumber{i}", (i + 1).ToString(System.Globalization.CultureInfo.InvariantCulture), at: (0, 66), box: (60, 44), size: 36);
             card.Picture($"DungeonStaminaIcon{i} 'IconStamina'", at: (-26, -72), size: (40, 40));
