@@ -146,7 +146,7 @@ public sealed partial class Game
     {
         if (name == "SwapBack")
         {
-            SwapBack();
+            CloseSwap();
             return;
         }
         if (!name.StartsWith("SwapBox", StringComparison.Ordinal)) return;
@@ -154,14 +154,14 @@ public sealed partial class Game
         if (t < 0 || t >= NumberInTeam() || t >= MonstersYou.Length || MonstersYou[t].Health < 1) return;
         if (t == CurrentYou)
         {
-            SwapBack();
+            CloseSwap();
             return;
         }
         StartSequence(DeployMonster(true, t));
         Menu?.Hid("Swap");
     }
 
-    void SwapBack()
+    void CloseSwap()
     {
         Menu?.Hid("Swap");
         UiSet.Shown(Menu?.GetTransform("BattleMenu")?.GameObject, true);

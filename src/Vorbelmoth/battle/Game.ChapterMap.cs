@@ -14,11 +14,6 @@ public sealed partial class Game
     public Color DungeonColor = Color.White;
     public int DungeonTextureIndex;
 
-    public GameObject? Dungeon, CompleteChapterMenu;
-    public Image? DungeonHeader, DungeonArrowLeft, DungeonArrowRight, CompleteChapterExit;
-    public Text? DungeonHeaderChapter, DungeonHeaderName, DungeonHeaderChapterShadow, DungeonHeaderNameShadow;
-    public Text? CompleteChapterHeaderText, CompleteChapterHeaderTextS, CompleteChapterGoldBonus;
-    public Image?[] DungeonButtons = [], DungeonStaminaIcons = [];
     public AudioClip? Chimes, Gong;
 
     /// <summary>The map shows at most this many dungeons, the most a chapter holds.</summary>
@@ -82,7 +77,7 @@ public sealed partial class Game
     /// <summary>Shows the map of <paramref name="Chapter"/> and makes it the current chapter.</summary>
     public void ShowDungeon(int Chapter)
     {
-        BindChapterMap();
+        BindBattleScreens();
         IsCrew = false;
         int n = DungeonsInChapter(Chapter);
         int done = Saver.GetInt("DungeonProgress" + Chapter);
@@ -129,7 +124,7 @@ public sealed partial class Game
         foreach (var g in new Graphic?[] { button, name, cost, icon }) UiSet.Shown(g, shown);
         if (!shown) return;
 
-        UiSet.Value(name, BossName(chapter, i));
+        UiSet.Value(name, DungeonBossName(chapter, i));
         int price = StaminaForDungeon(chapter, i);
         UiSet.Value(cost, price.ToString(CultureInfo.InvariantCulture));
         if (stamina < price)
@@ -182,7 +177,7 @@ public sealed partial class Game
     /// the screen was decided on; this only shows it.</summary>
     public IEnumerator ShowCompleteChapter(int Chapter)
     {
-        BindChapterMap();
+        BindBattleScreens();
         UiSet.Shown(CompleteChapterMenu, true);
         UiSet.Shown(CompleteChapterExit, false);
         PlayChimesAndGong();
@@ -209,36 +204,5 @@ public sealed partial class Game
     {
         PlayOnce(DoorSource, Named(ref Chimes, GameSounds.Chimes), kChimesVolume);
         PlayOnce(DoorSource, Named(ref Gong, GameSounds.Gong), kGongVolume);
-    }
-
-    /// <summary>The map's objects, found by name once the screens are there.</summary>
-    void BindChapterMap()
-    {
-        if (Menu == null) return;
-        var m = Menu;
-        Dungeon ??= m.GetTransform("Dungeon")?.GameObject;
-        CompleteChapterMenu ??= m.GetTransform("CompleteChapter")?.GameObject ?? m.GetTransform("CompleteChapterMenu")?.GameObject;
-        DungeonHeader ??= m.GetTexture("DungeonHeader");
-        DungeonArrowLeft ??= m.GetTexture("DungeonArrowLeft");
-        DungeonArrowRight ??= m.GetTexture("DungeonArrowRight");
-        CompleteChapterExit ??= m.GetTexture("CompleteChapterExit");
-        DungeonHeaderChapter ??= m.GetText("DungeonHeaderChapter");
-        DungeonHeaderName ??= m.GetText("DungeonHeaderName");
-        DungeonHeaderChapterShadow ??= m.GetText("DungeonHeaderChapterShadow");
-        DungeonHeaderNameShadow ??= m.GetText("DungeonHeaderNameShadow");
-        CompleteChapterHeaderText ??= m.GetText("CompleteChapterHeaderText");
-        CompleteChapterHeaderTextS ??= m.GetText("CompleteChapterHeaderTextS");
-        CompleteChapterGoldBonus ??= m.GetText("CompleteChapterGoldBonus");
-        if (DungeonButtons.Length == 0) DungeonButtons = Row(kMapDungeons, i => m.GetTexture("DungeonButton" + i));
-        if (DungeonNames.Length == 0) DungeonNames = Row(kMapDungeons, i => m.GetText("DungeonName" + i));
-        if (DungeonStaminas.Length == 0) DungeonStaminas = Row(kMapDungeons, i => m.GetText("DungeonStamina" + i))!;
-        if (DungeonStaminaIcons.Length == 0) DungeonStaminaIcons = Row(kMapDungeons, i => m.GetTexture("DungeonStaminaIcon" + i));
-    }
-
-    /// <summary>One entry per row of a screen, or none at all while the screen is not built.</summary>
-    static T?[] Row<T>(int count, Func<int, T?> find) where T : class
-    {
-        var row = Enumerable.Range(0, count).Select(find).ToArray();
-        return row.Any(r => r != null) ? row : [];
     }
 }

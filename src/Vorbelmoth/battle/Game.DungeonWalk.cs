@@ -15,9 +15,6 @@ public sealed partial class Game
     public float Countage;
     public int MonsterSpawnTime;
 
-    /// <summary>The battle's boosts button, hidden in the tutorial.</summary>
-    public Image? BattleBoosts;
-
     /// <summary>The current leg's opponent has been generated and sent in.</summary>
     bool spawnedMonster;
 

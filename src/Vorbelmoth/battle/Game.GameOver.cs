@@ -17,14 +17,6 @@ public sealed partial class Game
     /// <summary>0 at the start, 1 once the opponent asked for a rematch, −1 when none is possible.</summary>
     public int GameOverRematchState;
 
-    public GameObject? GameOverMenu, VideoGoldMenu;
-    public Text? GameOverHeaderText, GameOverHeaderTextShadow, GameOverContinueText, GameOverContinueCost, GameOverContinueCostShadow;
-    public Text? GameOverSpeech, GameOverNameYou, GameOverNameOpp;
-    public Text? GameOverTitlesCurrency, GameOverValuesCurrency, GameOverFinalCurrency;
-    public Text? GameOverTitlesRank, GameOverValuesRank, GameOverValuesRankXP, GameOverFinalRank, GameOverRank, GameOverRankProgress;
-    public Text? VideoGoldGoldBefore, VideoGoldGoldAfter;
-    public Image? GameOverHeaderVictory, GameOverHeaderDefeat, GameOverReturn, GameOverQuit, GameOverContinue;
-    public Image? GameOverSpeechBubble, GameOverFill, GameOverFillEarned;
 
     /// <summary>Width of the rank bar at a UI scale of 1.</summary>
     public const float RankBarWidth = 281;
@@ -49,7 +41,7 @@ public sealed partial class Game
 
     public IEnumerator GameOver()
     {
-        BindGameOver();
+        BindBattleScreens();
         UiSet.Shown(Menu?.GetTransform("BattleMenu")?.GameObject, false);
         Menus.GameEnded = true;
         Menu?.Sho("GameOver");
@@ -260,7 +252,7 @@ public sealed partial class Game
 
     public void ShowVideoGold()
     {
-        BindGameOver();
+        BindBattleScreens();
         UiSet.Shown(VideoGoldMenu, true);
         Menu?.Hid("GameOver");
         UiSet.Value(VideoGoldGoldBefore, CoinsEarned.ToString(CultureInfo.InvariantCulture));
@@ -282,38 +274,4 @@ public sealed partial class Game
         Menu?.Popup2(Loc.L("Level Up"), Loc.L("LevelUpExplanation_1") + " " + name + " " + Loc.L("LevelUpExplanation_2"), "LevelUp");
     }
 
-    void BindGameOver()
-    {
-        if (Menu == null) return;
-        var m = Menu;
-        GameOverMenu ??= m.GetTransform("GameOver")?.GameObject;
-        VideoGoldMenu ??= m.GetTransform("VideoGoldMenu")?.GameObject ?? m.GetTransform("VideoGold")?.GameObject;
-        GameOverHeaderText ??= m.GetText("GameOverHeaderText");
-        GameOverHeaderTextShadow ??= m.GetText("GameOverHeaderTextShadow");
-        GameOverContinueText ??= m.GetText("GameOverContinueText");
-        GameOverContinueCost ??= m.GetText("GameOverContinueCost");
-        GameOverContinueCostShadow ??= m.GetText("GameOverContinueCostShadow");
-        GameOverSpeech ??= m.GetText("GameOverSpeech");
-        GameOverNameYou ??= m.GetText("GameOverNameYou");
-        GameOverNameOpp ??= m.GetText("GameOverNameOpp");
-        GameOverTitlesCurrency ??= m.GetText("GameOverTitlesCurrency");
-        GameOverValuesCurrency ??= m.GetText("GameOverValuesCurrency");
-        GameOverFinalCurrency ??= m.GetText("GameOverFinalCurrency");
-        GameOverTitlesRank ??= m.GetText("GameOverTitlesRank");
-        GameOverValuesRank ??= m.GetText("GameOverValuesRank");
-        GameOverValuesRankXP ??= m.GetText("GameOverValuesRankXP");
-        GameOverFinalRank ??= m.GetText("GameOverFinalRank");
-        GameOverRank ??= m.GetText("GameOverRank");
-        GameOverRankProgress ??= m.GetText("GameOverRankProgress");
-        VideoGoldGoldBefore ??= m.GetText("VideoGoldGoldBefore");
-        VideoGoldGoldAfter ??= m.GetText("VideoGoldGoldAfter");
-        GameOverHeaderVictory ??= m.GetTexture("GameOverHeaderVictory");
-        GameOverHeaderDefeat ??= m.GetTexture("GameOverHeaderDefeat");
-        GameOverReturn ??= m.GetTexture("GameOverReturn");
-        GameOverQuit ??= m.GetTexture("GameOverQuit") ?? m.GetTexture("GameOverGiveUp");
-        GameOverContinue ??= m.GetTexture("GameOverContinue");
-        GameOverSpeechBubble ??= m.GetTexture("GameOverSpeechBubble");
-        GameOverFill ??= m.GetTexture("GameOverFill");
-        GameOverFillEarned ??= m.GetTexture("GameOverFillEarned");
-    }
 }

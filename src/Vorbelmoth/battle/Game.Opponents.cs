@@ -15,7 +15,6 @@ public sealed partial class Game
     public string[] ChapterNameSet = NameSets.Chapters(Settings.Language);
 
     /// <summary>The chapter map's dungeon captions; each holds its dungeon's boss name, which the boss takes.</summary>
-    public Text?[] DungeonNames = [];
 
     /// <summary>A premade entry without a design stands as a single block.</summary>
     public const string FallbackDesign = "0,1,0,0,0,0,0,0";
@@ -171,14 +170,14 @@ public sealed partial class Game
         {
             level++;
             var label = CurrentDungeon < DungeonNames.Length ? DungeonNames[CurrentDungeon] : null;
-            name = label.Exists() ? label!.Value : BossName(CurrentChapter, CurrentDungeon);
+            name = label.Exists() ? label!.Value : DungeonBossName(CurrentChapter, CurrentDungeon);
         }
         else name = GetBuiltInName(MinionNameSet, TotalPreviousMonstersOfType(CurrentChapter, CurrentDungeon, CurrentEnemy, set, false), set);
         SingleOpponent(name, set, level, design);
     }
 
     /// <summary>The boss's name as the chapter map writes it on the dungeon's button.</summary>
-    public string BossName(int Chapter, int Dungeon)
+    public string DungeonBossName(int Chapter, int Dungeon)
     {
         int set = MonstersOppChooseSet(Chapter, Dungeon, MonstersInDungeon(Chapter, Dungeon) - 1);
         return GetBuiltInName(BossNameSet, TotalPreviousMonstersOfType(Chapter, Dungeon, 0, set, true), set);

@@ -11,10 +11,6 @@ namespace Vorbelmoth;
 /// </summary>
 public sealed partial class Game
 {
-    public Text? PostGameResult, PostGameResultS;
-    public Text?[] PostGameXPs = [], PostGameLevelNames = [], PostGameLevels = [], PostGameNames = [];
-    public Image?[] PostGameXPFills = [], PostGameXPFillsCollected = [], PostGameBars = [];
-    public Image? PostGameExit;
 
     /// <summary>Width of a row's experience bar at a UI scale of 1.</summary>
     public const float PostGameBarWidth = 237;
@@ -23,7 +19,7 @@ public sealed partial class Game
 
     public IEnumerator ShowPostGame()
     {
-        BindPostGame();
+        BindBattleScreens();
         Menu?.Sho("PostGame");
         UiSet.Shown(PostGameExit, false);
         ShowHelpIcon();
@@ -114,7 +110,7 @@ public sealed partial class Game
     /// <summary>Forgets what this visit collected: the screen will grow from zero next time.</summary>
     public void ResetCollectedValues()
     {
-        BindPostGame();
+        BindBattleScreens();
         Array.Clear(CollectedMonsterXP);
         CollectedGold = 0;
         CollectedXP = 0;
@@ -129,7 +125,7 @@ public sealed partial class Game
     /// <summary>A member's row: its name, level, progress within its level, and the segment placed after it.</summary>
     void PostGameRow(int i, int slot, BattleMonster m)
     {
-        BindPostGame();
+        BindBattleScreens();
         var fill = At(PostGameXPFills, i);
         float width = MonsterExperienceProgress(slot) * PostGameBarWidth * Settings.Scale;
         UiSet.Width(fill, width);
@@ -146,20 +142,5 @@ public sealed partial class Game
         UiSet.Shown(Menu?.GetTransform("BattleHelp")?.GameObject, false);
     }
 
-    void BindPostGame()
-    {
-        if (Menu == null) return;
-        var m = Menu;
-        PostGameResult ??= m.GetText("PostGameResult");
-        PostGameResultS ??= m.GetText("PostGameResultS");
-        PostGameExit ??= m.GetTexture("PostGameExit");
-        if (PostGameXPs.Length == 0) PostGameXPs = Row(TeamSize, i => m.GetText("PostGameXP" + i));
-        if (PostGameLevelNames.Length == 0) PostGameLevelNames = Row(TeamSize, i => m.GetText("PostGameLevelName" + i));
-        if (PostGameLevels.Length == 0) PostGameLevels = Row(TeamSize, i => m.GetText("PostGameLevel" + i));
-        if (PostGameNames.Length == 0) PostGameNames = Row(TeamSize, i => m.GetText("PostGameName" + i));
-        if (PostGameXPFills.Length == 0) PostGameXPFills = Row(TeamSize, i => m.GetTexture("PostGameXPFill" + i));
-        if (PostGameXPFillsCollected.Length == 0) PostGameXPFillsCollected = Row(TeamSize, i => m.GetTexture("PostGameXPFillCollected" + i));
-        if (PostGameBars.Length == 0) PostGameBars = Row(TeamSize, i => m.GetTexture("PostGameBar" + i));
-    }
 
 }

@@ -48,6 +48,7 @@ public sealed partial class Game
     {
         if (Menu == null) return;
         BindScreens(Menu);
+        BindBattleScreens();
         ScoreFontYou = Menu.GetText("ScoreFontYou");
         ScoreFontOpp = Menu.GetText("ScoreFontOpp");
         LogoControl = Menu.GetTexture("LogoControl")?.GameObject;

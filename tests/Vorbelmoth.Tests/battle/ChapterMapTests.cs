@@ -87,7 +87,7 @@ public sealed class ChapterMapTests : CampaignFixture
         Assert.Equal(Game.OpenAlpha, buttons[0].Color.A);
         Assert.Equal(0.2f, buttons[1].Color.A);
         Assert.Equal(0.1f, game.DungeonArrowRight.Color.A);
-        Assert.Equal(game.BossName(5, 0), game.DungeonNames[0]!.Value);
+        Assert.Equal(game.DungeonBossName(5, 0), game.DungeonNames[0]!.Value);
 
         Saver.Set("DungeonProgress5", 4);
         game.ShowDungeon(5);
