@@ -15,7 +15,7 @@ public static class FightProps
     const float kNumberFont = 64, kNumberCharacter = 1.6f;
     const float kCriticalFont = 48, kCriticalCharacter = 0.12f;
     const float kNumberOutline = 0.12f;
-    /// <summary>The shadow's offset in each label's own units (the number is drawn at a tenth of the label's scale).</summary>
+    /// <summary>The shadow's offset in each label's own units: the two labels are drawn at very different scales.</summary>
     static readonly Vector3 kNumberShadow = new(5, -5, 3), kCriticalShadow = new(0.5f, -0.5f, 0.3f);
     static readonly Color kShadow = new(0.1f, 0.05f, 0.1f, 1);
 
