@@ -7,9 +7,6 @@ namespace Vorbelmoth;
 // services, until their own code lands.
 public sealed partial class Game
 {
-    public void InitializeBattle() { CurrentEnemy = 0; GenerateMonstersYou(); }
-    public IEnumerator DeployMonster(bool IsYou, int TeamID) { yield break; }
-    public IEnumerator ExecuteAttack(bool IsYou, int AttackType) { yield break; }
     public bool ElementalAttackUnlocked(bool IsYou, int AttackType) => false;
     public bool ElementalAttackReady(bool IsYou, int AttackType) => false;
     public void ShowBattleHelp() { }

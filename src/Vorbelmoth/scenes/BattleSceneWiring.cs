@@ -16,6 +16,8 @@ public static class BattleSceneWiring
         var cave = CaveScene.Build(root, game);
         game.DungeonTextures = cave.DungeonTextures;
         game.Torch = cave.Torch;
+        // The fight's labels, sources and tap target.
+        FightProps.Build(root, game);
         for (int n = 0; n < game.BlockSets.Length && n < GameSounds.AttackSounds.Length; n++)
         {
             var attacks = game.BlockSets[n].ElementalAttacks;

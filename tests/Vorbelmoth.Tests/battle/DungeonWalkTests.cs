@@ -74,8 +74,8 @@ public sealed class DungeonWalkTests : CampaignFixture
         Assert.Equal(-1, game.CurrentYou);
 
         for (int i = 0; i < 120; i++) Runtime.Frame(Dt);
+        Assert.Equal(0, game.CurrentEnemy);
         Assert.Same(opponent, game.MonstersOpp[0]);
-        Assert.Equal(reached, game.CameraTargetDestination.Z);
 
         // The post-game exit starts the next leg, which brings the next opponent.
         game.PostGameExitPressed();

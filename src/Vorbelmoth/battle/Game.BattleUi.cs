@@ -1,0 +1,43 @@
+using Engine;
+
+namespace Vorbelmoth;
+
+/// <summary>
+/// Small helpers for the battle's menus: whether one is on screen, and showing or hiding one by name.
+/// </summary>
+public sealed partial class Game
+{
+    /// <summary>Whether a menu of that name is on screen (false when there is no such menu).</summary>
+    static bool MenuShown(string name) => Menu != null && UiSet.IsShown(UiObject(name));
+
+    static void ShowMenu(string name, bool shown)
+    {
+        if (Menu == null) return;
+        if (shown) Menu.Sho(name);
+        else Menu.Hid(name);
+    }
+
+    /// <summary>The suitcase of boosts is open: taps on the opponent do not strike.</summary>
+    static bool BoostsMenuOpen => MenuShown("BoostsMenu");
+
+    /// <summary>The swap menu is open: the player is choosing a monster, not fighting.</summary>
+    static bool SwapMenuOpen => MenuShown("Swap");
+
+    /// <summary>The monster of a side on the field, or none.</summary>
+    public BattleMonster? OnField(bool IsYou)
+    {
+        var team = IsYou ? MonstersYou : MonstersOpp;
+        int i = IsYou ? CurrentYou : CurrentOpp;
+        return i >= 0 && i < team.Length ? team[i] : null;
+    }
+
+    static bool Fainted(BattleMonster? m) => m == null || m.Health < 1;
+
+    static bool AnyStanding(BattleMonster[] team) => team.Any(m => m.Health >= 1);
+
+    static bool InDungeon => Menus.GameMode == Menus.ModeDungeon;
+
+    static bool ArenaAgainstComputer => Menus.GameMode == Menus.ModeArena && Menus.IsSim;
+
+    static bool ArenaAgainstPeer => Menus.GameMode == Menus.ModeArena && !Menus.IsSim;
+}

@@ -1,0 +1,55 @@
+using System.Numerics;
+using Engine;
+
+namespace Vorbelmoth;
+
+/// <summary>
+/// The fight's own scene parts: the floating number and the critical-hit label (each with a dark shadow
+/// copy behind it), the attack and growl sources, the boss songs and the tap target around the opponent.
+/// All wait hidden until a fight uses them.
+/// </summary>
+public static class FightProps
+{
+    /// <summary>Text sizes chosen so that, at the battle's label scales, a number stands about a third of a
+    /// unit tall and the critical-hit label a little shorter.</summary>
+    const float kNumberFont = 64, kNumberCharacter = 1.6f;
+    const float kCriticalFont = 48, kCriticalCharacter = 0.12f;
+    const float kNumberOutline = 0.12f;
+    /// <summary>The shadow's offset in each label's own units: the two labels are drawn at very different scales.</summary>
+    static readonly Vector3 kNumberShadow = new(5, -5, 3), kCriticalShadow = new(0.5f, -0.5f, 0.3f);
+    static readonly Color kShadow = new(0.1f, 0.05f, 0.1f, 1);
+
+    public static void Build(Transform root, Game g)
+    {
+        var parent = new GameObject("Fight", root).Transform;
+        (g.Tex1, g.Tex2) = Label(parent, "Tex1", kNumberFont, kNumberCharacter, "0", kNumberShadow);
+        (g.CriticalHitText, g.CriticalHitTextS) = Label(parent, "CriticalHitText", kCriticalFont, kCriticalCharacter, Loc.L("CriticalHit"), kCriticalShadow);
+        g.AttackAudio = new GameObject("AttackAudio", g.Transform).AddComponent<AudioSource>();
+        g.MonsterAudio = new GameObject("MonsterAudio", g.Transform).AddComponent<AudioSource>();
+        g.MonsterAudio.Clip = Sfx.Get(GameSounds.BossGrowl);
+        g.Swish = Sfx.Get(GameSounds.Swish);
+        g.BossSongs = [.. GameSounds.BossSongs.Select(Sfx.Get).OfType<AudioClip>()];
+        var cube = new GameObject("StrikeCube", parent) { Layer = Game.kStrikeCubeLayer };
+        g.StrikeCube = cube.AddComponent<BoxCollider>();
+        g.StrikeCube.Size = Vector3.One;
+    }
+
+    static (TextMesh Label, TextMesh Shadow) Label(Transform parent, string name, float font, float character, string text, Vector3 shadowOffset)
+    {
+        var label = new GameObject(name, parent).AddComponent<TextMesh>();
+        label.FontSize = font;
+        label.CharacterSize = character;
+        label.FaceCamera = false;
+        label.Value = text;
+        label.OutlineWidth = kNumberOutline;
+        var shadow = new GameObject(name + "S", label.Transform).AddComponent<TextMesh>();
+        shadow.FontSize = font;
+        shadow.CharacterSize = character;
+        shadow.FaceCamera = false;
+        shadow.Value = text;
+        shadow.Color = kShadow;
+        shadow.Transform.LocalPosition = shadowOffset;
+        label.GameObject.SetActive(false);
+        return (label, shadow);
+    }
+}
