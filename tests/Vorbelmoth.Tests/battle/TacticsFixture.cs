@@ -6,9 +6,14 @@ namespace Vorbelmoth.Tests;
 /// at once, and the gold tune at 1.</summary>
 public abstract class TacticsFixture : CareFixture
 {
+    readonly float scale = Settings.Scale;
+
     protected TacticsFixture()
     {
+        Settings.Scale = 1;
         Menus.Tunes["TuneGold"] = 1;
+        // The game's start writes the sets' own numbers; the tests' numbers go in after it.
+        Runtime.Frame(1 / 60f);
         foreach (var set in game.BlockSets)
             foreach (var a in set.ElementalAttacks) a.RequiredLevel = 1;
         game.MonstersYou = [Monster()];
@@ -16,6 +21,12 @@ public abstract class TacticsFixture : CareFixture
         game.CurrentYou = game.CurrentOpp = 0;
         game.UsedBoosts = new bool[Game.kBoostItems];
         game.AllowAttack = true;
+    }
+
+    public override void Dispose()
+    {
+        Settings.Scale = scale;
+        base.Dispose();
     }
 
     protected static Game.BattleMonster Monster(int attack = 5, int defense = 5, int health = 10, int level = 10, int energy = 0, int set = 0) =>
