@@ -27,12 +27,6 @@ public sealed partial class Game
     /// <summary>The side's index on the field: 0 the player's, 1 the opponent's.</summary>
     static int Side(bool IsYou) => IsYou ? 0 : 1;
 
-    /// <summary>
-    /// Whether the player may start a move now: it is the player's turn, both monsters stand on the field
-    /// and the opponent's has not fainted (a knock-out already ends the turn, whatever else is in the air).
-    /// </summary>
-    public bool PlayerMayAct => AllowAttack && !Fainted(OnField(true)) && !Fainted(OnField(false));
-
     public IEnumerator ExecuteAttack(bool IsYou, int AttackType)
     {
         if (IsYou)

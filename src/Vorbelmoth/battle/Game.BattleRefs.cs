@@ -10,15 +10,15 @@ namespace Vorbelmoth;
 /// </summary>
 public sealed partial class Game
 {
-    const int kAttackButtons = 5, kBoostItems = 7, kTeamRows = 3, kDungeonButtons = 5;
+    const int kTeamRows = 3, kDungeonButtons = 5;
 
     // The chapter map and the chapter-complete screen.
     public GameObject? Dungeon, CompleteChapterMenu;
     public Image? DungeonHeader, DungeonArrowLeft, DungeonArrowRight, CompleteChapterExit;
     public Text? DungeonHeaderChapter, DungeonHeaderChapterShadow, DungeonHeaderName, DungeonHeaderNameShadow;
     public Text? CompleteChapterHeaderText, CompleteChapterHeaderTextS, CompleteChapterGoldBonus;
-    public Image?[] DungeonButtons = [], DungeonStaminaIcons = [];
-    public Text?[] DungeonNames = [];
+    public Image?[] DungeonButtons = new Image?[kDungeonButtons], DungeonStaminaIcons = new Image?[kDungeonButtons];
+    public Text?[] DungeonNames = new Text?[kDungeonButtons];
 
     // The battle display.
     public GameObject? BattleHud, BattleMenu, BattleYouMenu;
@@ -27,12 +27,12 @@ public sealed partial class Game
     public Image? BattleOpponentBox, BattleOpponentIcon, BattleOpponentHealth, BattleGold;
     public Text? BattleYouName, BattleYouLevel, BattleYouHP, BattleYouHPShadow, BattleYouAttack, BattleYouDefense;
     public Text? BattleOpponentName, BattleOpponentLevel, BattleOpponentHP, BattleGoldText, BattleGoldTextShadow;
-    public Image?[] BattleElementalAttacks = [], BattleCooldowns = [], BattleLocks = [];
+    public Image?[] BattleElementalAttacks = new Image?[kElementalAttackButtons], BattleCooldowns = new Image?[kElementalAttackButtons], BattleLocks = new Image?[kElementalAttackButtons];
 
     // The help cards.
     public GameObject? BattleHelp;
-    public Image?[] BattleHelpBoxes = [], BattleHelpBuffIcons = [];
-    public Text?[] BattleHelpDamages = [], BattleHelpDamageMultipliers = [], BattleHelpBuffs = [], BattleHelpLevels = [], BattleHelpLevelNames = [];
+    public Image?[] BattleHelpBoxes = new Image?[kElementalAttackButtons], BattleHelpBuffIcons = new Image?[kElementalAttackButtons];
+    public Text?[] BattleHelpDamages = new Text?[kElementalAttackButtons], BattleHelpDamageMultipliers = new Text?[kElementalAttackButtons], BattleHelpBuffs = new Text?[kElementalAttackButtons], BattleHelpLevels = new Text?[kElementalAttackButtons], BattleHelpLevelNames = new Text?[kElementalAttackButtons];
 
     // The boss banner.
     public GameObject? BossMenu, BossRest;
@@ -43,21 +43,21 @@ public sealed partial class Game
     public GameObject? BoostsMenu;
     public Image? BoostsSelector, BoostsCoin, BoostsHelpIcon;
     public Text? BoostsCost, BoostsCostS;
-    public Image?[] Boosts = [], BoostsLocks = [];
-    public Text?[] BoostsLockTexts = [];
+    public Image?[] Boosts = new Image?[kBoostItems], BoostsLocks = new Image?[kBoostItems];
+    public Text?[] BoostsLockTexts = new Text?[kBoostItems];
 
     // The swap menu.
     public GameObject? SwapMenu;
     public Image? SwapBack;
-    public Image?[] SwapBoxes = [], SwapIcons = [], SwapHappinessIcons = [], SwapHealthFills = [];
-    public Text?[] SwapNames = [], SwapLevels = [], SwapLevelNames = [];
+    public Image?[] SwapBoxes = new Image?[kTeamRows], SwapIcons = new Image?[kTeamRows], SwapHappinessIcons = new Image?[kTeamRows], SwapHealthFills = new Image?[kTeamRows];
+    public Text?[] SwapNames = new Text?[kTeamRows], SwapLevels = new Text?[kTeamRows], SwapLevelNames = new Text?[kTeamRows];
 
     // The post-game screen.
     public GameObject? PostGameMenu;
     public Image? PostGameExit;
     public Text? PostGameResult, PostGameResultS;
-    public Image?[] PostGameXPFills = [], PostGameXPFillsCollected = [], PostGameBars = [];
-    public Text?[] PostGameXPs = [], PostGameLevelNames = [], PostGameLevels = [], PostGameNames = [];
+    public Image?[] PostGameXPFills = new Image?[kTeamRows], PostGameXPFillsCollected = new Image?[kTeamRows], PostGameBars = new Image?[kTeamRows];
+    public Text?[] PostGameXPs = new Text?[kTeamRows], PostGameLevelNames = new Text?[kTeamRows], PostGameLevels = new Text?[kTeamRows], PostGameNames = new Text?[kTeamRows];
 
     // The game over and the video offer.
     public GameObject? GameOverMenu, VideoGoldMenu;
@@ -85,11 +85,11 @@ public sealed partial class Game
 
     static GameObject? Group(Menus m, string name) => m.GetTransform(name)?.GameObject;
 
-    static Image?[] Images(Menus m, string prefix, int count, int from = 0) =>
-        [.. Enumerable.Range(0, count).Select(i => i < from ? null : m.GetTexture(prefix + i))];
-
-    static Text?[] Texts(Menus m, string prefix, int count, int from = 0) =>
-        [.. Enumerable.Range(0, count).Select(i => i < from ? null : m.GetText(prefix + i))];
+    /// <summary>Fills the empty entries of a row of a screen with the parts named by the prefix and their number.</summary>
+    static void Fill<T>(T?[] row, Func<string, T?> find, string prefix, int from = 0) where T : class
+    {
+        for (int i = from; i < row.Length; i++) row[i] ??= find(prefix + i);
+    }
 
     void BindChapterMap(Menus m)
     {
@@ -106,12 +106,16 @@ public sealed partial class Game
         CompleteChapterHeaderText ??= m.GetText("CompleteChapterHeaderText");
         CompleteChapterHeaderTextS ??= m.GetText("CompleteChapterHeaderTextS");
         CompleteChapterGoldBonus ??= m.GetText("CompleteChapterGoldBonus");
-        if (DungeonButtons.Length == 0) DungeonButtons = Images(m, "DungeonButton", kDungeonButtons);
-        if (DungeonStaminaIcons.Length == 0) DungeonStaminaIcons = Images(m, "DungeonStaminaIcon", kDungeonButtons);
-        if (DungeonNames.Length == 0) DungeonNames = Texts(m, "DungeonName", kDungeonButtons);
+        Fill(DungeonButtons, m.GetTexture, "DungeonButton");
+        Fill(DungeonStaminaIcons, m.GetTexture, "DungeonStaminaIcon");
+        Fill(DungeonNames, m.GetText, "DungeonName");
         // The wallet's own field takes only a complete set, so its stamina check never meets a gap.
-        if (DungeonStaminas.Length == 0 && Texts(m, "DungeonStamina", kDungeonButtons) is { } costs && costs.All(t => t != null))
-            DungeonStaminas = [.. costs.Select(t => t!)];
+        if (DungeonStaminas.Length == 0)
+        {
+            var costs = new Text?[kDungeonButtons];
+            Fill(costs, m.GetText, "DungeonStamina");
+            if (costs.All(t => t != null)) DungeonStaminas = [.. costs.Select(t => t!)];
+        }
     }
 
     void BindBattleDisplay(Menus m)
@@ -144,21 +148,21 @@ public sealed partial class Game
         BattleOpponentHP ??= m.GetText("BattleOpponentHP");
         BattleGoldText ??= m.GetText("BattleGoldText");
         BattleGoldTextShadow ??= m.GetText("BattleGoldTextShadow");
-        if (BattleElementalAttacks.Length == 0) BattleElementalAttacks = Images(m, "BattleElementalAttack", kAttackButtons);
-        if (BattleCooldowns.Length == 0) BattleCooldowns = Images(m, "BattleCooldown", kAttackButtons);
-        if (BattleLocks.Length == 0) BattleLocks = Images(m, "BattleLock", kAttackButtons);
+        Fill(BattleElementalAttacks, m.GetTexture, "BattleElementalAttack");
+        Fill(BattleCooldowns, m.GetTexture, "BattleCooldown");
+        Fill(BattleLocks, m.GetTexture, "BattleLock");
     }
 
     void BindBattleHelp(Menus m)
     {
         BattleHelp ??= Group(m, "BattleHelp");
-        if (BattleHelpBoxes.Length == 0) BattleHelpBoxes = Images(m, "BattleHelpBox", kAttackButtons);
-        if (BattleHelpBuffIcons.Length == 0) BattleHelpBuffIcons = Images(m, "BattleHelpBuffIcon", kAttackButtons);
-        if (BattleHelpDamages.Length == 0) BattleHelpDamages = Texts(m, "BattleHelpDamage", kAttackButtons);
-        if (BattleHelpDamageMultipliers.Length == 0) BattleHelpDamageMultipliers = Texts(m, "BattleHelpDamageMultiplier", kAttackButtons);
-        if (BattleHelpBuffs.Length == 0) BattleHelpBuffs = Texts(m, "BattleHelpBuff", kAttackButtons);
-        if (BattleHelpLevels.Length == 0) BattleHelpLevels = Texts(m, "BattleHelpLevel", kAttackButtons);
-        if (BattleHelpLevelNames.Length == 0) BattleHelpLevelNames = Texts(m, "BattleHelpLevelName", kAttackButtons);
+        Fill(BattleHelpBoxes, m.GetTexture, "BattleHelpBox");
+        Fill(BattleHelpBuffIcons, m.GetTexture, "BattleHelpBuffIcon");
+        Fill(BattleHelpDamages, m.GetText, "BattleHelpDamage");
+        Fill(BattleHelpDamageMultipliers, m.GetText, "BattleHelpDamageMultiplier");
+        Fill(BattleHelpBuffs, m.GetText, "BattleHelpBuff");
+        Fill(BattleHelpLevels, m.GetText, "BattleHelpLevel");
+        Fill(BattleHelpLevelNames, m.GetText, "BattleHelpLevelName");
     }
 
     void BindBossBanner(Menus m)
@@ -184,23 +188,23 @@ public sealed partial class Game
         BoostsHelpIcon ??= m.GetTexture("BoostsHelpIcon");
         BoostsCost ??= m.GetText("BoostsCost");
         BoostsCostS ??= m.GetText("BoostsCostS");
-        if (Boosts.Length == 0) Boosts = Images(m, "Boosts", kBoostItems);
+        Fill(Boosts, m.GetTexture, "Boosts");
         // The suitcase has no lock: entry 0 stays empty so that entry n is item n's.
-        if (BoostsLocks.Length == 0) BoostsLocks = Images(m, "BoostsLock", kBoostItems, from: 1);
-        if (BoostsLockTexts.Length == 0) BoostsLockTexts = Texts(m, "BoostsLockText", kBoostItems, from: 1);
+        Fill(BoostsLocks, m.GetTexture, "BoostsLock", from: 1);
+        Fill(BoostsLockTexts, m.GetText, "BoostsLockText", from: 1);
     }
 
     void BindSwap(Menus m)
     {
         SwapMenu ??= Group(m, "Swap");
         SwapBack ??= m.GetTexture("SwapBack");
-        if (SwapBoxes.Length == 0) SwapBoxes = Images(m, "SwapBox", kTeamRows);
-        if (SwapIcons.Length == 0) SwapIcons = Images(m, "SwapIcon", kTeamRows);
-        if (SwapHappinessIcons.Length == 0) SwapHappinessIcons = Images(m, "SwapHappinessIcon", kTeamRows);
-        if (SwapHealthFills.Length == 0) SwapHealthFills = Images(m, "SwapHealthFill", kTeamRows);
-        if (SwapNames.Length == 0) SwapNames = Texts(m, "SwapName", kTeamRows);
-        if (SwapLevels.Length == 0) SwapLevels = Texts(m, "SwapLevel", kTeamRows);
-        if (SwapLevelNames.Length == 0) SwapLevelNames = Texts(m, "SwapLevelName", kTeamRows);
+        Fill(SwapBoxes, m.GetTexture, "SwapBox");
+        Fill(SwapIcons, m.GetTexture, "SwapIcon");
+        Fill(SwapHappinessIcons, m.GetTexture, "SwapHappinessIcon");
+        Fill(SwapHealthFills, m.GetTexture, "SwapHealthFill");
+        Fill(SwapNames, m.GetText, "SwapName");
+        Fill(SwapLevels, m.GetText, "SwapLevel");
+        Fill(SwapLevelNames, m.GetText, "SwapLevelName");
     }
 
     void BindPostGame(Menus m)
@@ -209,13 +213,13 @@ public sealed partial class Game
         PostGameExit ??= m.GetTexture("PostGameExit");
         PostGameResult ??= m.GetText("PostGameResult");
         PostGameResultS ??= m.GetText("PostGameResultS");
-        if (PostGameXPFills.Length == 0) PostGameXPFills = Images(m, "PostGameXPFill", kTeamRows);
-        if (PostGameXPFillsCollected.Length == 0) PostGameXPFillsCollected = Images(m, "PostGameXPFillCollected", kTeamRows);
-        if (PostGameBars.Length == 0) PostGameBars = Images(m, "PostGameBar", kTeamRows);
-        if (PostGameXPs.Length == 0) PostGameXPs = Texts(m, "PostGameXP", kTeamRows);
-        if (PostGameLevelNames.Length == 0) PostGameLevelNames = Texts(m, "PostGameLevelName", kTeamRows);
-        if (PostGameLevels.Length == 0) PostGameLevels = Texts(m, "PostGameLevel", kTeamRows);
-        if (PostGameNames.Length == 0) PostGameNames = Texts(m, "PostGameName", kTeamRows);
+        Fill(PostGameXPFills, m.GetTexture, "PostGameXPFill");
+        Fill(PostGameXPFillsCollected, m.GetTexture, "PostGameXPFillCollected");
+        Fill(PostGameBars, m.GetTexture, "PostGameBar");
+        Fill(PostGameXPs, m.GetText, "PostGameXP");
+        Fill(PostGameLevelNames, m.GetText, "PostGameLevelName");
+        Fill(PostGameLevels, m.GetText, "PostGameLevel");
+        Fill(PostGameNames, m.GetText, "PostGameName");
     }
 
     void BindGameOver(Menus m)

@@ -43,7 +43,7 @@ public sealed partial class Game
     public float CollectedXP;
 
     /// <summary>Gold picked up so far in this run, paid at game over after a win.</summary>
-    public int CollectedGold;
+    public float CollectedGold;
 
     /// <summary>One flag per boost: thrown in this dungeon.</summary>
     public bool[] UsedBoosts = [];

@@ -17,12 +17,6 @@ public sealed partial class Game
         else Menu.Hid(name);
     }
 
-    /// <summary>The suitcase of boosts is open: taps on the opponent do not strike.</summary>
-    static bool BoostsMenuOpen => MenuShown("BoostsMenu");
-
-    /// <summary>The swap menu is open: the player is choosing a monster, not fighting.</summary>
-    static bool SwapMenuOpen => MenuShown("Swap");
-
     /// <summary>The monster of a side on the field, or none.</summary>
     public BattleMonster? OnField(bool IsYou)
     {

@@ -20,9 +20,6 @@ public sealed partial class Game
     const float kYouHopTime = 1;
     const float kStrikeCubeMargin = 0.7f, kStrikeCubeHeadroom = 1;
 
-    /// <summary>Flags of the elemental-attack buttons that were ready on the player's last turn.</summary>
-    public bool[] ElementalAttackReadyLastTurn = new bool[5];
-
     /// <summary>Where a side's monster stands: facing the other across the point midway between them.</summary>
     public float SpotZ(bool IsYou)
     {

@@ -7,16 +7,6 @@ namespace Vorbelmoth;
 // services, until their own code lands.
 public sealed partial class Game
 {
-    public bool ElementalAttackUnlocked(bool IsYou, int AttackType) => false;
-    public bool ElementalAttackReady(bool IsYou, int AttackType) => false;
-    public void ShowBattleHelp() { }
-    public void ShowSwap() { }
-    public void ShowBoosts() { }
-    public void HideBoosts() { }
-    public void BoostsHelp(int Item) { }
-    public IEnumerator BoostsItem(int Item) { yield break; }
-    public int BoostsLastItem = -1;
-    public AudioSource? CoinAudio;
     public IEnumerator RematchProcess(bool Won) { yield break; }
     public IEnumerator RematchRequested() { yield break; }
     public IEnumerator GameCenterMatchmakerFoundMatch(string Message) { yield break; }

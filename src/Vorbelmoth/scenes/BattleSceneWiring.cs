@@ -24,5 +24,14 @@ public static class BattleSceneWiring
             for (int k = 0; k < attacks.Length && k < GameSounds.AttackSounds[n].Length; k++)
                 attacks[k].Sound = Sfx.Get(GameSounds.AttackSounds[n][k]);
         }
+        TacticsSounds(game);
+    }
+
+    /// <summary>The loot's pickup sound and the boosts' till, on the game's camera.</summary>
+    static void TacticsSounds(Game game)
+    {
+        game.CoinAudio = new GameObject("CoinAudio", game.Transform).AddComponent<AudioSource>();
+        game.CoinAudio.Clip = Sfx.Get(GameSounds.Pickup);
+        game.CashRegister = Sfx.Get(GameSounds.CashRegister);
     }
 }

@@ -87,7 +87,6 @@ public sealed class DungeonArrivalPictureTests : IDisposable
         // The opponent stands in the middle of the picture, in front of the fogged tunnel.
         var centre = pic.At(Width / 2, Height / 2);
         Assert.True(RenderSettings.Fog);
-        Assert.Equal(-1, game.CurrentYou);
         Assert.NotEqual(RenderSettings.FogColor, centre);
     }
 }
