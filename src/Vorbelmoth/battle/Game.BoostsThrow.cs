@@ -96,7 +96,7 @@ public sealed partial class Game
             if (!Standing(false)) return;
             Damage(true, kBoostDamage[Item], true, false, true);
             StartSequence(AttackResult(true, true));
-            if (StrikeSounds.Length > 0) AttackSound(StrikeSounds[Rng.Range(0, StrikeSounds.Length)]);
+            AttackSound(GameSounds.Any(GameSounds.StrikeSounds));
             // The boost kept the turn: it comes back once the last hurting boost has landed on a standing opponent.
             if (Standing(false) && DamagingBoostsInFlight == 0) AllowAttack = true;
             return;
@@ -110,7 +110,7 @@ public sealed partial class Game
                 you.ElementalEnergy = Math.Min(you.ElementalEnergy + kEnergyBoostGain, Math.Max(MaxElementalEnergy(true), you.ElementalEnergy));
                 ShowElementalAttacks();
                 CoinAudio?.Play();
-                AttackSound(HealthSound);
+                AttackSound(Sfx.Get(GameSounds.HealthSound));
                 break;
         }
     }
@@ -128,7 +128,7 @@ public sealed partial class Game
             fx.Transform.Position = OverPlayer();
             fx.Play();
         }
-        AttackSound(HealthSound);
+        AttackSound(Sfx.Get(GameSounds.HealthSound));
     }
 
     void HeartBoostLanded(BattleMonster you, int Item)
@@ -146,7 +146,7 @@ public sealed partial class Game
             HealthParticles.Play();
         }
         MonsterBoost(0, kHealNumber, "+" + heal.ToString(CultureInfo.InvariantCulture), null);
-        AttackSound(HealthSound);
+        AttackSound(Sfx.Get(GameSounds.HealthSound));
     }
 
     /// <summary>Just over the top of the player's monster.</summary>

@@ -24,6 +24,7 @@ public static class HomeSceneWiring
         g.BirthParticles = s.BirthParticles;
         g.PoopObject = s.PoopObject;
         g.CreationShadow = s.CreationShadow;
+        g.TrainItemShadow = s.TrainItemShadow;
         g.DoorGun = s.DoorGun;
         g.FragmentsYou0 = Engine.GameObject.Clone(s.Fragments);
         g.FragmentsYou1 = Engine.GameObject.Clone(s.Fragments);

@@ -48,6 +48,7 @@ public sealed class HomeSceneRefs
     public GameObject Fragments = null!;
     public GameObject CreationShadow = null!;
     public GameObject BlockShadow = null!;
+    public GameObject TrainItemShadow = null!;
 
     /// <summary>The turning target of the range west of the yard.</summary>
     public GameObject DoorGun = null!;

@@ -6,7 +6,7 @@ namespace Vorbelmoth;
 /// <summary>
 /// The hidden models that the game copies: the poop (a unit-tall swirl with a shadow child; the game
 /// scales it to the monster and sets the shadow on the floor), the fragments a broken block flies apart
-/// into, and the flat soft shadows of creations and blocks.
+/// into, and the flat soft shadows of creations, blocks and thrown things.
 /// </summary>
 internal static class Templates
 {
@@ -19,7 +19,8 @@ internal static class Templates
         refs.Fragments = Fragments(holder);
         refs.CreationShadow = FlatShadow(holder, "CreationShadow");
         refs.BlockShadow = FlatShadow(holder, "BlockShadow");
-        foreach (var t in new[] { refs.PoopObject, refs.Fragments, refs.CreationShadow, refs.BlockShadow }) t!.SetActive(false);
+        refs.TrainItemShadow = FlatShadow(holder, "TrainItemShadow");
+        foreach (var t in new[] { refs.PoopObject, refs.Fragments, refs.CreationShadow, refs.BlockShadow, refs.TrainItemShadow }) t!.SetActive(false);
     }
 
     /// <summary>Three soft tiers and a curl, with a pair of round eyes, from y −0.5 to 0.5.</summary>
