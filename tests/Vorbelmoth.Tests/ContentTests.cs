@@ -108,7 +108,7 @@ public sealed class ContentTests
         Log.Line += listen;
         try
         {
-            Device.DataFolder = Directory.CreateTempSubdirectory("content-").FullName;
+            Device.DataFolder = TestFolders.Fresh("content-");
             Saver.ResetForTests();
             Menus.ResetForTests();
             Settings.ResetForTests();

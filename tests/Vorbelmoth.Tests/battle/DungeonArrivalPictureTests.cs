@@ -23,7 +23,7 @@ public sealed class DungeonArrivalPictureTests : IDisposable
     public void The_first_opponent_stands_in_the_generated_cave()
     {
         Runtime.Boot(11);
-        Device.DataFolder = Directory.CreateTempSubdirectory("arrival-").FullName;
+        Device.DataFolder = TestFolders.Fresh("arrival-");
         Saver.ResetForTests();
         Menus.ResetForTests();
         Game.Menu = null;

@@ -14,7 +14,7 @@ public abstract class FightFixture : IDisposable
     protected FightFixture()
     {
         Runtime.Boot(7);
-        Device.DataFolder = Directory.CreateTempSubdirectory("fight-").FullName;
+        Device.DataFolder = TestFolders.Fresh("fight-");
         Saver.ResetForTests();
         Menus.ResetForTests();
         foreach (var (key, value) in new[] { ("TuneGold", 1f), ("TuneXP", 1f), ("TuneCPUDamage", 1f), ("TuneAdvantageScale", 1f), ("TuneElementalDamage", 0.8f) })

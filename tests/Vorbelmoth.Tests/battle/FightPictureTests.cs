@@ -34,7 +34,7 @@ public sealed class FightPictureTests : IDisposable
         Runtime.Boot(11);
         var errors = new List<string>();
         Log.Line += (level, text) => { if (level >= LogLevel.Warning) errors.Add(text); };
-        Device.DataFolder = Directory.CreateTempSubdirectory("fight-pictures-").FullName;
+        Device.DataFolder = TestFolders.Fresh("fight-pictures-");
         Saver.ResetForTests();
         Menus.ResetForTests();
         foreach (var (key, value) in new[] { ("TuneXP", 1f), ("TuneCPUDamage", 1f), ("TuneAdvantageScale", 1f), ("TuneElementalDamage", 0.8f) })

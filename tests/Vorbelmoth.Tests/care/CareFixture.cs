@@ -13,7 +13,7 @@ public abstract class CareFixture : IDisposable
     protected CareFixture()
     {
         Runtime.Boot(1);
-        Device.DataFolder = Directory.CreateTempSubdirectory("care-").FullName;
+        Device.DataFolder = TestFolders.Fresh("care-");
         Saver.ResetForTests();
         Menus.ResetForTests();
         Clock.Source = clock;

@@ -19,7 +19,7 @@ public sealed class CreationWorld : IDisposable
     public CreationWorld(int seed = 7)
     {
         Runtime.Boot(seed);
-        Device.DataFolder = Directory.CreateTempSubdirectory("creation-").FullName;
+        Device.DataFolder = TestFolders.Fresh("creation-");
         Saver.ResetForTests();
         Menus.ResetForTests();
         Settings.ResetForTests();

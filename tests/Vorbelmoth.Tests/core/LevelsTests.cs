@@ -10,7 +10,7 @@ public sealed class LevelsTests : IDisposable
     public LevelsTests()
     {
         Runtime.Boot(1);
-        Device.DataFolder = Directory.CreateTempSubdirectory("levels-").FullName;
+        Device.DataFolder = TestFolders.Fresh("levels-");
         Saver.ResetForTests();
         Menus.ResetForTests();
         var o = new GameObject("Main");

@@ -36,7 +36,7 @@ public sealed class CampaignScreensPictureTests
         Resources.ContentFolder = ContentFolder();
         TestGl.Ensure();
         Screen.Set(w, h, 163);
-        Device.DataFolder = Directory.CreateTempSubdirectory("campaign-").FullName;
+        Device.DataFolder = TestFolders.Fresh("campaign-");
         Saver.ResetForTests();
         Menus.ResetForTests();
         Settings.ResetForTests();

@@ -11,7 +11,7 @@ public sealed class NewUiTests : IDisposable
     public NewUiTests()
     {
         Runtime.Boot(5);
-        Device.DataFolder = Directory.CreateTempSubdirectory("newui-").FullName;
+        Device.DataFolder = TestFolders.Fresh("newui-");
         Saver.ResetForTests();
         Menus.ResetForTests();
         listen = (level, text) => lines.Add((level, text));

@@ -11,7 +11,7 @@ public sealed class RegistryTests : IDisposable
     public RegistryTests()
     {
         Runtime.Boot(4);
-        Device.DataFolder = Directory.CreateTempSubdirectory("registry-").FullName;
+        Device.DataFolder = TestFolders.Fresh("registry-");
         Saver.ResetForTests();
         Menus.ResetForTests();
         Settings.ResetForTests();

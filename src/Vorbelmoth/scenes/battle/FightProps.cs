@@ -10,13 +10,14 @@ namespace Vorbelmoth;
 /// </summary>
 public static class FightProps
 {
-    /// <summary>Text sizes chosen so that, at the battle's label scales, a number stands about a third of a
-    /// unit tall and the critical-hit label a little shorter.</summary>
-    const float kNumberFont = 64, kNumberCharacter = 1.6f;
+    /// <summary>Text sizes for the battle's label scales. A floating number starts small and swells as it
+    /// rises and fades, so it is sized to stand about a third of a unit tall over the opponent a third of a
+    /// second in; the pulsing critical-hit label stands about as tall.</summary>
+    const float kNumberFont = 64, kNumberCharacter = 0.25f;
     const float kCriticalFont = 48, kCriticalCharacter = 0.12f;
     const float kNumberOutline = 0.12f;
     /// <summary>The shadow's offset in each label's own units: the two labels are drawn at very different scales.</summary>
-    static readonly Vector3 kNumberShadow = new(5, -5, 3), kCriticalShadow = new(0.5f, -0.5f, 0.3f);
+    static readonly Vector3 kNumberShadow = new(0.8f, -0.8f, 0.5f), kCriticalShadow = new(0.5f, -0.5f, 0.3f);
     static readonly Color kShadow = new(0.1f, 0.05f, 0.1f, 1);
 
     public static void Build(Transform root, Game g)
