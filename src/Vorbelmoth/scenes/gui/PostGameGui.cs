@@ -24,18 +24,19 @@ public static class PostGameGui
         p.Shadowed("PostGameResult", "PostGameResultS", "\"Battle\"", at: (0, 246), box: (290, 56), size: 44);
         for (int i = 0; i < 3; i++)
         {
+            // Everything of a row hangs under its frame, so a row of no team member goes away whole.
             float y = kFirstRow - i * kRowStep;
-            p.Picture($"PostGameBar{i} 'Panel'", at: (0, y), size: (800, 100), tint: GuiKit.Tint("#3a2d6b"));
-            p.Label($"PostGameName{i}", "", at: (-250, y + 22), box: (270, 40), size: 32, align: TextAnchor.MiddleLeft);
-            p.Label($"PostGameLevelName{i}", "\"Level\"", at: (-20, y + 22), box: (130, 34), size: 24, align: TextAnchor.MiddleRight,
+            var row = p.Picture($"PostGameBar{i} 'Panel'", at: (0, y), size: (800, 100), tint: GuiKit.Tint("#3a2d6b")).GameObject;
+            row.Label($"PostGameName{i}", "", at: (-250, 22), box: (270, 40), size: 32, align: TextAnchor.MiddleLeft);
+            row.Label($"PostGameLevelName{i}", "\"Level\"", at: (-20, 22), box: (130, 34), size: 24, align: TextAnchor.MiddleRight,
                 color: GuiKit.Ink("#fff3c4"));
-            p.Label($"PostGameLevel{i}", "1", at: (82, y + 22), box: (70, 40), size: 32, align: TextAnchor.MiddleLeft);
-            var track = p.Bar($"PostGameXPBar{i}", $"PostGameXPFill{i}", at: (-92, y - 22), fullWidth: XPWidth, tint: GuiKit.Tint("#ffd23f"),
+            row.Label($"PostGameLevel{i}", "1", at: (82, 22), box: (70, 40), size: 32, align: TextAnchor.MiddleLeft);
+            var track = row.Bar($"PostGameXPBar{i}", $"PostGameXPFill{i}", at: (-92, -22), fullWidth: XPWidth, tint: GuiKit.Tint("#ffd23f"),
                 height: 30, fillHeight: 18).GameObject.Transform.Parent!.GameObject;
             track.Picture($"PostGameXPFillCollected{i} 'BarFill'", at: (-XPWidth * 0.5f, 0), size: (0, 18), tint: new Color(0.79f, 0.72f, 0.09f, 0.3f))
                 .PivotAt(0, 0.5f);
-            p.Picture($"PostGameXPIcon{i} 'IconStar'", at: (222, y), size: (52, 52));
-            p.Label($"PostGameXP{i}", "+0", at: (316, y), box: (130, 52), size: 42, align: TextAnchor.MiddleLeft, color: GuiKit.Ink("#ffd23f"));
+            row.Picture($"PostGameXPIcon{i} 'IconStar'", at: (222, 0), size: (52, 52));
+            row.Label($"PostGameXP{i}", "+0", at: (316, 0), box: (130, 52), size: 42, align: TextAnchor.MiddleLeft, color: GuiKit.Ink("#ffd23f"));
         }
         p.IconButton("PostGameExit", "IconNext", at: (0, -252), size: (240, 100), caption: "\"Next\"", back: "ButtonGreen", captionSize: 26);
     }

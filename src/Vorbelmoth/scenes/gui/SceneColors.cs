@@ -5,7 +5,7 @@ namespace Vorbelmoth;
 /// <summary>
 /// The game scene's text colours, read by position: 0 (its alpha is the strength of plain labels), 6 (gold
 /// prices), 8 (the battle button's label), 12 (the crew screen), 22 (diamond prices) and 31 (stamina values
-/// and affordable dungeon costs). The rows between keep the palette together for later screens.
+/// and affordable dungeon costs) and 32 (rank points won). The rows between keep the palette together for later screens.
 /// </summary>
 public static class SceneColors
 {
@@ -45,7 +45,7 @@ public static class SceneColors
         Row("Locked", "#9a93b3"),               // 29
         Row("Friend", "#7dff6a"),               // 30
         Row("Stamina", "#ffffff"),              // 31
-        Row("Outline", "#1d1533"),              // 32
+        Row("Rank", "#8fd8ff"),                 // 32
         Row("CosmicLight", "#5fffd0"),          // 33
     ];
 }
