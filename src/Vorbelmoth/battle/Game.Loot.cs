@@ -16,9 +16,6 @@ public sealed partial class Game
     /// <summary>The pickup kinds, by the digit a pickup is named with.</summary>
     public const string kHeartPickup = "0", kOrbPickup = "1", kCoinPickup = "2";
 
-    /// <summary>The collision layer of loot, where the battle's taps find it.</summary>
-    public const int kPickupLayer = 22;
-
     /// <summary>Pickups closer than this (squared, on the floor) to a tapped one are gathered with it.</summary>
     const float kGatherRadiusSquared = 0.27f;
     const float kGatherStep = 0.08f;

@@ -3,8 +3,9 @@ using Engine;
 
 namespace Vorbelmoth;
 
-// Stand-ins for operations of the fight, the tactics, the arena, the crews, the tutorial and the ad and score
-// services, until their own code lands.
+// What the campaign calls of the arena, the crews, the tutorial, the peer link and the ad and score services.
+// Those come with their own screens; until then a rematch, a crew stage, a peer message and a video are
+// never on offer, and a score is only counted in the store.
 public sealed partial class Game
 {
     public IEnumerator RematchProcess(bool Won) { yield break; }
@@ -13,6 +14,8 @@ public sealed partial class Game
     public void GameCenterSend(string Target, string Method, string Message) { }
     public void AdvanceCrew() { }
     public void ContinueTutorial3() { }
+    public void AsyncOpponentDisconnected() { }
+    public bool TutorialInstaKill;
 }
 
 public sealed partial class Menus
