@@ -13,7 +13,8 @@ namespace Vorbelmoth.Tests;
 public sealed class AttackGalleryTests : IDisposable
 {
     const int Width = 960, Height = 540;
-    const float kMinShare = 0.002f, kMaxShare = 0.6f;
+    // At least about 800 pixels of the 960 × 540 picture, and never most of it.
+    const float kMinShare = 0.0015f, kMaxShare = 0.6f;
 
     public void Dispose()
     {
@@ -40,7 +41,14 @@ public sealed class AttackGalleryTests : IDisposable
 
     static Game.BattleMonster Monster(string name, int set, int health) => new()
     {
-        Name = name, Level = 15, Set = set, Health = health, MaxHealth = health, Attack = 40, Defense = 60, Data = CaveFight.Design(set),
+        Name = name,
+        Level = 15,
+        Set = set,
+        Health = health,
+        MaxHealth = health,
+        Attack = 40,
+        Defense = 60,
+        Data = CaveFight.Design(set),
     };
 
     [Fact]

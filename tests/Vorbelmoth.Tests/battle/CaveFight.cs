@@ -34,6 +34,9 @@ internal sealed class CaveFight
         foreach (var (key, value) in new[] { ("TuneXP", 1f), ("TuneCPUDamage", 1f), ("TuneAdvantageScale", 1f), ("TuneElementalDamage", 0.8f) })
             Menus.Tunes[key] = value;
         BlockPieces.Register();
+        // The battle's sounds, so that every attack, hit and growl finds its clip whatever ran before.
+        Resources.ContentFolder = Rooms.CampaignScreensPictureTests.ContentFolder();
+        GameSounds.Load();
         Saver.Set(Game.TeamKey, string.Join(",", Enumerable.Range(0, you.Length)));
         for (int i = 0; i < you.Length; i++)
         {
