@@ -10,7 +10,6 @@ namespace Vorbelmoth.Tests;
 public sealed class FightPictureTests : IDisposable
 {
     const int Width = 1280, Height = 720;
-    const float kFloor = 19, kMidway = 22;
 
     public void Dispose()
     {
@@ -26,68 +25,17 @@ public sealed class FightPictureTests : IDisposable
         return dir;
     }
 
-    static string Design(int i) => Initial.MonsterData.Split('~')[i].Split(",,,")[1];
-
     [Fact]
     public void Both_monsters_stand_in_view_through_a_strike_and_an_elemental_attack()
     {
-        Runtime.Boot(11);
-        var errors = new List<string>();
-        Log.Line += (level, text) => { if (level >= LogLevel.Warning) errors.Add(text); };
-        Device.DataFolder = TestFolders.Fresh("fight-pictures-");
-        Saver.ResetForTests();
-        Menus.ResetForTests();
-        foreach (var (key, value) in new[] { ("TuneXP", 1f), ("TuneCPUDamage", 1f), ("TuneAdvantageScale", 1f), ("TuneElementalDamage", 0.8f) })
-            Menus.Tunes[key] = value;
-        BlockPieces.Register();
-        Saver.Set(Game.TeamKey, "0");
-        Saver.Set("SlotName0", "Thresus");
-        Saver.Set("SlotXP0", Game.MonsterExperienceAtLevel(12) + 100);
-        var sun = new GameObject("Sun").AddComponent<Light>();
-        sun.Kind = LightKind.Directional;
-        sun.Transform.LocalEulerAngles = new Vector3(50, -30, 0);
-        var main = new GameObject("Main Camera") { Tag = "MainCamera" };
-        var cam = main.AddComponent<Camera>();
-        cam.Clear = CameraClear.Sky;
-        cam.FieldOfView = 60;
-        var game = main.AddComponent<Game>();
-        game.BlockSets = ElementSets.Build();
-        main.Transform.Position = new Vector3(0, kFloor + 2.2f, kMidway - 6);
-        game.CameraTargetDestination = main.Transform.Position;
-        game.CameraLookAt(new Vector3(0, kFloor, kMidway));
-        Runtime.Frame(0.02f);
-        var root = new GameObject("Battle").Transform;
-        BattleEffects.Build(root, game);
-        var cave = CaveScene.Build(root, game);
-        FightProps.Build(root, game);
-        cave.Generator.GenerateCave(0.2f, 0.4f, cave.DungeonTextures[0], Color.White);
-        RenderSettings.Fog = true;
-        cave.Torch.SetActive(true);
-
-        Menus.GameMode = Menus.ModeArena;
-        Menus.IsSim = true;
-        Menus.RandomSeed = 0;
-        game.FloorPosition = kFloor;
-        game.BattlePositionZ = kMidway;
-        main.Transform.Position = new Vector3(0, kFloor + 2.2f, kMidway - 6);
-        game.CameraTargetDestination = main.Transform.Position;
-        game.MonstersYou = [new() { Name = "Thresus", Level = 12, Set = 0, Health = 120, MaxHealth = 120, Attack = 60, Defense = 60, Data = Design(0), ElementalEnergy = 10 }];
-        game.MonstersOpp = [new() { Name = "Whalor", Level = 10, Set = 2, Health = 400, MaxHealth = 400, Attack = 50, Defense = 50, Data = Design(1) }];
-        game.MonsterXPCredit = [new() { Opponent = new bool[3] }];
-        game.InitializeBattle();
-        game.MonstersYou = [game.MonstersYou.Length > 0 ? game.MonstersYou[0] : new()];
-        game.StartSequence(game.DeployMonster(false, 0));
-        game.StartSequence(game.DeployMonster(true, 0));
+        var fight = new CaveFight(
+            [new() { Name = "Thresus", Level = 12, Set = 0, Health = 120, MaxHealth = 120, Attack = 60, Defense = 60, Data = CaveFight.Design(0), ElementalEnergy = 10 }],
+            [new() { Name = "Whalor", Level = 10, Set = 2, Health = 400, MaxHealth = 400, Attack = 50, Defense = 50, Data = CaveFight.Design(1) }]);
+        var (game, cam, errors) = (fight.Game, fight.Camera, fight.Errors);
+        var main = game.GameObject;
 
         var folder = Folder();
-        void Run(float seconds)
-        {
-            for (float t = 0; t < seconds; t += 1 / 60f)
-            {
-                Runtime.Frame(1 / 60f);
-                cave.Torch.Transform.Position = main.Transform.Position;
-            }
-        }
+        void Run(float seconds) => fight.Run(seconds);
         void Shot(string name, bool both = false)
         {
             var pic = TestGl.Render(Width, Height);

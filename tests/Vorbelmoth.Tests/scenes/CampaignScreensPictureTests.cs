@@ -22,7 +22,7 @@ public sealed class CampaignScreensPictureTests
         return dir;
     }
 
-    static string ContentFolder()
+    internal static string ContentFolder()
     {
         for (var d = new DirectoryInfo(AppContext.BaseDirectory); d != null; d = d.Parent)
             if (File.Exists(Path.Combine(d.FullName, "Vorbelmoth.slnx"))) return Path.Combine(d.FullName, "content");
@@ -30,7 +30,7 @@ public sealed class CampaignScreensPictureTests
     }
 
     /// <summary>The game scene laid out for a screen of this size, with its game component.</summary>
-    static Game Boot(int w, int h)
+    internal static Game Boot(int w, int h)
     {
         Runtime.Boot(3);
         Resources.ContentFolder = ContentFolder();

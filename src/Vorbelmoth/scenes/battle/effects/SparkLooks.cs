@@ -73,8 +73,9 @@ internal static class SparkLooks
     /// <summary>Where a spark attack lands: a white flash and a spray of sparks.</summary>
     public static void Hit(ParticleSystem p)
     {
-        p.Burst(1, 1).Life(0.15f, 0.15f).Speed(0, 0).Size(0.9f, 0.9f).Tex(ParticleTextures.Star).Colors(White).Fade(Cream);
-        p.Child("Bolts").Burst(5, 6).Life(0.08f, 0.12f).Speed(0.5f, 1).Sphere(0.3f, 0).Size(0.16f, 0.2f).Streak(3).Tex(FxTextures.Bolt).Colors(Cream, Yellow).Jitter(1);
+        // The flash lasts as long as a hit is shown, and is yellow enough to read as this set's.
+        p.Burst(1, 1).Life(0.22f, 0.22f).Speed(0, 0).Size(0.9f, 0.9f).Tex(ParticleTextures.Star).Colors(Cream, Yellow).Fade(Yellow);
+        p.Child("Bolts").Burst(5, 6).Life(0.14f, 0.2f).Speed(0.5f, 1).Sphere(0.3f, 0).Size(0.16f, 0.2f).Streak(3).Tex(FxTextures.Bolt).Colors(Cream, Yellow).Jitter(1);
         p.Child("Sparks").Burst(16, 20).Life(0.2f, 0.35f).Speed(2.5f, 4.5f).Sphere(0.05f).Size(0.03f, 0.04f).Gravity(0.5f).Streak(3)
             .Colors(Yellow, Cream).Fade(White);
     }
