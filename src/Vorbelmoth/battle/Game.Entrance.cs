@@ -58,7 +58,7 @@ public sealed partial class Game
         CameraSwayFactor = 2;
         CameraSwaySpeed = 3;
         if (boss && !BattleDebug) yield return BossIntroduction(monster, holder, bounds, target);
-        ShowMenu("Boss", false);
+        ShowMenu("BossMenu", false);
         StartSequence(ReturnFog(), nameof(ReturnFog));
     }
 
@@ -70,7 +70,7 @@ public sealed partial class Game
 
     IEnumerator BossIntroduction(BattleMonster monster, Transform holder, Vector3 bounds, Vector3 target)
     {
-        ShowMenu("Boss", true);
+        ShowMenu("BossMenu", true);
         ShowMenu("BossRest", false);
         AttackSound(Sfx.Get(GameSounds.BossEntrance));
         for (float counter = 0; counter < kBannerSlide;)

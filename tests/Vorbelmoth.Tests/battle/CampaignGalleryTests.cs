@@ -102,9 +102,6 @@ public sealed class CampaignGalleryTests : IDisposable
         game.CurrentEnemy = Game.MonstersInDungeon(1, 0) - 1;
         game.DungeonAdvance();
         game.MonsterSpawnTime += 1;
-        // The entrance shows and hides the banner as "Boss", the scene names its group "BossMenu"; under that
-        // name the banner never shows. Until the two agree the group answers to the entrance's name here.
-        game.BossMenu!.Name = "Boss";
         Assert.True(RunUntil(() => game.BossMenu != null && game.BossMenu.ActiveInHierarchy, 12),
             $"the banner comes up: enemy {game.CurrentEnemy} opp {game.MonstersOpp.Length} creation {game.Creations[1].Exists()} boss menu {game.BossMenu != null} mode {Menus.GameMode} crew {game.IsCrew} count {game.Countage}/{game.MonsterSpawnTime}");
         Run(0.2f);
