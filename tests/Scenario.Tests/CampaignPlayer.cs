@@ -277,7 +277,7 @@ public sealed class CampaignPlayer(DriveClient game)
             game.Wait(0.6);
             game.Tap(640, 420);
             game.Wait(1);
-            Boosts++;
+            if (game.Field<bool[]>("Game.UsedBoosts")?[item] == true) Boosts++;
         }
         CloseSuitcase();
         return true;

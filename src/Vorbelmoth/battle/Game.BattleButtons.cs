@@ -216,6 +216,7 @@ public sealed partial class Game
         if (Menu != null) yield return Menu.StartSequence(Menu.Fade(0), nameof(Menus.Fade));
         Menu?.Hid("GameOver");
         HideTicker();
+        UiSet.Shown(BattleHud, true);
         Menus.GameEnded = false;
         ShowSwap();
     }

@@ -43,6 +43,7 @@ public sealed partial class Game
     {
         BindBattleScreens();
         UiSet.Shown(Menu?.GetTransform("BattleMenu")?.GameObject, false);
+        UiSet.Shown(BattleHud, false);
         Menus.GameEnded = true;
         Menu?.Sho("GameOver");
         ShowHelpIcon();

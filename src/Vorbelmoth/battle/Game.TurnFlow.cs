@@ -24,6 +24,8 @@ public sealed partial class Game
     public void InitializeBattle()
     {
         BindBattleScreens();
+        // The pause button and the gold counter stay up for the whole battle.
+        UiSet.Shown(BattleHud, true);
         ShowMenu("BattleSwap", NumberInTeam() > 1);
         YouDeployAfterKill = OpponentDeployAfterKill = false;
         FirstDeployYou = FirstDeployOpp = true;
@@ -54,16 +56,21 @@ public sealed partial class Game
 
     void Tap(CustomTouch touch)
     {
-        if (touch.phase != TouchPhase.Began || !Menus.Began(touch)) return;
+        if (touch.phase != TouchPhase.Began) return;
+        // A boost in the hand is thrown by the next tap: only loot may take that touch from it.
+        bool boostHeld = BoostsMenuOpen && BoostsItemHeld.Exists();
+        if (!boostHeld && !Menus.Began(touch)) return;
         if (CurrentYou < 0 || CurrentOpp < 0 || Fainted(OnField(true))) return;
         var camera = GetComponent<Camera>() ?? Camera.Main;
         if (camera == null || !Physics.Raycast(camera.ScreenPointToRay(touch.position), out var hit, kTapRay) || hit.Collider == null) return;
         var o = hit.Collider.GameObject;
         if (o.Layer == BattleProps.kPickupLayer)
         {
+            if (boostHeld && !Menus.Began(touch)) return;
             StartSequence(PickupItem(o));
             return;
         }
+        if (boostHeld) return;
         if (o.Layer == kStrikeCubeLayer || (o.Layer == BlockLayer && IsOpponentBlock(o)))
             TryStrike();
     }

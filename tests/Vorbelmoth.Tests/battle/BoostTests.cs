@@ -98,6 +98,19 @@ public sealed class BoostTests : TacticsFixture
     }
 
     [Fact]
+    public void The_battle_leaves_the_tap_that_throws_a_held_boost_to_the_boost()
+    {
+        game.BoostsMenu = new GameObject("BoostsMenu");
+        game.StartSequence(nameof(Game.Battle));
+        game.StartSequence(nameof(Game.BoostsItem), Game.kSuitcase);
+        Seconds(0.5f);
+        Assert.NotNull(game.BoostsItemHeld);
+        Tap();
+        Assert.Null(game.BoostsItemHeld);
+        Assert.True(game.UsedBoosts[Game.kSuitcase]);
+    }
+
+    [Fact]
     public void A_hurting_boost_holds_the_turn_until_the_last_one_has_landed()
     {
         var battleMenu = new GameObject("BattleMenu");
