@@ -37,10 +37,38 @@ internal static class SpriteAtlas
     {
         for (int row = 0; row < height; row++)
             Buffer.BlockCopy(rgba, row * width * 4, page.Pixels, ((y + row) * page.Width + x) * 4, width * 4);
+        Extrude(page, x, y, width, height);
         page.Changed();
         sprite.Place(page,
             new Vector2((float)x / page.Width, (float)y / page.Height),
             new Vector2((float)(x + width) / page.Width, (float)(y + height) / page.Height));
+    }
+
+    /// <summary>
+    /// Repeats the sprite's outermost pixels into the gap around it. Filtering at a sprite's edge then blends
+    /// the edge with itself, not with the empty page, so a stretched plain sprite (a fade, a backdrop) stays
+    /// solid up to its border instead of fading out over half a texel.
+    /// </summary>
+    private static void Extrude(Texture page, int x, int y, int width, int height)
+    {
+        var px = page.Pixels;
+        int w = page.Width;
+        void Copy(int fromX, int fromY, int toX, int toY)
+        {
+            if (toX < 0 || toY < 0 || toX >= w || toY >= page.Height) return;
+            Buffer.BlockCopy(px, (fromY * w + fromX) * 4, px, (toY * w + toX) * 4, 4);
+        }
+        for (int row = 0; row < height; row++)
+        {
+            Copy(x, y + row, x - 1, y + row);
+            Copy(x + width - 1, y + row, x + width, y + row);
+        }
+        for (int col = -1; col <= width; col++)
+        {
+            int cx = Math.Clamp(x + col, x, x + width - 1);
+            Copy(cx, y, x + col, y - 1);
+            Copy(cx, y + height - 1, x + col, y + height);
+        }
     }
 
     public static IReadOnlyList<Texture> Pages => pages.ConvertAll(p => p.page);

@@ -41,6 +41,9 @@ public sealed partial class Game
         if (DirectionalLight != null) DirectionalLight.Transform.EulerAngles = DirectionalLightStartingRotation;
         DestroyPickups();
         DestroyTrainingItemShadows();
+        // A boost still in the hand when a battle is left goes with it.
+        GameObject.Destroy(BoostsItemHeld);
+        BoostsItemHeld = null;
         DestroyCreation(0);
         DestroyCreation(1);
         IncrementerSource?.Stop();

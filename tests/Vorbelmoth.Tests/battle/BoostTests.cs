@@ -111,6 +111,18 @@ public sealed class BoostTests : TacticsFixture
     }
 
     [Fact]
+    public void A_boost_in_the_hand_goes_when_the_battle_is_left()
+    {
+        game.StartSequence(nameof(Game.BoostsItem), Game.kSuitcase);
+        Seconds(0.5f);
+        var held = Assert.IsType<GameObject>(game.BoostsItemHeld);
+        game.SetupGame(0);
+        Runtime.Frame(1 / 60f);
+        Assert.False(held.Exists());
+        Assert.Null(game.BoostsItemHeld);
+    }
+
+    [Fact]
     public void A_hurting_boost_holds_the_turn_until_the_last_one_has_landed()
     {
         var battleMenu = new GameObject("BattleMenu");

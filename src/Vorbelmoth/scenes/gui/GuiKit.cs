@@ -30,7 +30,7 @@ public static class GuiKit
     /// <summary>The darkened full-screen backdrop under a modal screen: it takes every touch that misses the
     /// screen's own buttons, which sort one above it.</summary>
     public static void Blocker(this GameObject menu, int order, float alpha = 0.3f) =>
-        menu.Picture("DARK B 0,0 'White'", at: (0, 0), size: (960, 640), tint: Backdrop with { A = alpha }, sort: order - 1);
+        menu.Picture("DARK B 0,0 'White'", at: (0, 0), size: Everywhere, tint: Backdrop with { A = alpha }, sort: order - 1);
 
     /// <summary>An invisible button that covers the whole screen.</summary>
     public static Image HitArea(this GameObject parent, string name, int? sort = null) =>

@@ -25,8 +25,8 @@ public static class ShellGui
     static void BuildPopup(GameObject gui)
     {
         var popup = gui.Menu("Popup", hidden: true, sort: PopupOrder);
-        popup.Picture("DARK 0,0 'White'", at: (0, 0), size: (960, 640), tint: Backdrop);
-        popup.Picture("EXIT B 0,0 'White'", at: (0, 0), size: (960, 640), tint: Backdrop with { A = 0 });
+        popup.Picture("DARK 0,0 'White'", at: (0, 0), size: GuiKit.Everywhere, tint: Backdrop);
+        popup.Picture("EXIT B 0,0 'White'", at: (0, 0), size: GuiKit.Everywhere, tint: Backdrop with { A = 0 });
         popup.Picture("PopupImage 0,0 'PopupBack'", at: (0, 16), size: (600, 400));
         popup.Label("PopupHeadText 0,0", "", at: (0, 178), box: (520, 56), size: 40);
         popup.Label("PopupText 0,0", "", at: (0, 40), box: (540, 190), size: 32, wrap: true);
@@ -47,8 +47,8 @@ public static class ShellGui
     static void BuildLoading(GameObject gui)
     {
         var loading = gui.Menu("Loading", hidden: true, sort: LoadingOrder);
-        loading.Picture("DARK B 0,0 'White'", at: (0, 0), size: (960, 640), tint: Backdrop with { A = 0.35f }, hidden: true);
-        loading.Picture("EXIT B 0,0 'White'", at: (0, 0), size: (960, 640), tint: Backdrop with { A = 0 }, hidden: true);
+        loading.Picture("DARK B 0,0 'White'", at: (0, 0), size: GuiKit.Everywhere, tint: Backdrop with { A = 0.35f }, hidden: true);
+        loading.Picture("EXIT B 0,0 'White'", at: (0, 0), size: GuiKit.Everywhere, tint: Backdrop with { A = 0 }, hidden: true);
         loading.Picture("LoadingBack 0,0", at: (0, 0), size: (420, 300), tint: Gui.AsDrawn with { A = 0.45f });
         loading.Picture("LoadingWheel 0,0", at: (0, 40), size: (150, 150));
         loading.Label("LoadingText 0,0", "", at: (0, -78), box: (380, 50), size: 32);
@@ -59,7 +59,7 @@ public static class ShellGui
     static void BuildLogin(GameObject gui)
     {
         var login = gui.Menu("Login", hidden: true, sort: LoginOrder);
-        login.Picture("DARK B 0,0 'White'", at: (0, 0), size: (960, 640), tint: Backdrop);
+        login.Picture("DARK B 0,0 'White'", at: (0, 0), size: GuiKit.Everywhere, tint: Backdrop);
         login.Picture("LoginBack 0,0 'PopupBack'", at: (0, 20), size: (600, 400));
         login.Label("LoginHead 0,0", "\"CHOOSE NAME\"", at: (0, 172), box: (520, 56), size: 40);
         var box = login.Button("LoginNameBox B 0,0 'PanelInset'", at: (0, 60), size: (480, 96), sort: LoginOrder + 1);

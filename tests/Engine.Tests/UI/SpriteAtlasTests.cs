@@ -1,0 +1,30 @@
+using Engine;
+
+namespace Engine.Tests.UI;
+
+/// <summary>A sprite packed onto a page: its edge pixels repeat into the gap around it, so a stretched plain
+/// sprite filters to its own colour at the border, not toward the empty page.</summary>
+public sealed class SpriteAtlasTests
+{
+    [Fact]
+    public void The_gap_around_a_packed_sprite_repeats_its_edge()
+    {
+        const int w = 3, h = 2;
+        var rgba = new byte[w * h * 4];
+        for (int i = 0; i < w * h; i++) (rgba[i * 4], rgba[i * 4 + 1], rgba[i * 4 + 2], rgba[i * 4 + 3]) = ((byte)(10 * i), 200, 100, 255);
+        var sprite = new Sprite("edge-test", new System.Numerics.Vector2(w, h), default, _ => true);
+        SpriteAtlas.Add(sprite, rgba, w, h);
+
+        var page = sprite.Texture;
+        int x = (int)MathF.Round(sprite.UvMin.X * page.Width), y = (int)MathF.Round(sprite.UvMin.Y * page.Height);
+        byte[] At(int px, int py) => page.Pixels.AsSpan(((py * page.Width) + px) * 4, 4).ToArray();
+        byte[] Source(int sx, int sy) => rgba.AsSpan((sy * w + sx) * 4, 4).ToArray();
+
+        Assert.Equal(Source(0, 0), At(x - 1, y));
+        Assert.Equal(Source(w - 1, h - 1), At(x + w, y + h - 1));
+        Assert.Equal(Source(1, 0), At(x + 1, y - 1));
+        Assert.Equal(Source(2, 1), At(x + 2, y + h));
+        Assert.Equal(Source(0, 0), At(x - 1, y - 1));
+        Assert.Equal(255, At(x + w, y + h)[3]);
+    }
+}
