@@ -21,7 +21,7 @@ namespace Vorbelmoth;
 public static class GameOverGui
 {
     public const float RankWidth = 562;
-    const float kColumnsY = 84, kTotalsY = 8, kRankY = -82, kButtonsY = -252;
+    const float kColumnsY = 84, kTotalsY = 8, kRankY = -82, kButtonsY = -252, kRibbonY = 176;
 
     public static void Build(GameObject gui)
     {
@@ -33,9 +33,10 @@ public static class GameOverGui
     {
         var g = gui.Menu("GameOver 0,0", hidden: true, sort: CampaignOrder.GameOver);
         g.Picture("GameOverSheet 'PopupBack'", at: (0, -2), size: (760, 372));
-        g.Picture("GameOverHeaderVictory 'BattleRibbon'", at: (0, 220), size: (360, 100), tint: GuiKit.Tint("#4fd14a"));
-        g.Picture("GameOverHeaderDefeat 'BattleRibbon'", at: (0, 220), size: (360, 100), tint: GuiKit.Tint("#ff4a3d"), hidden: true);
-        g.Shadowed("GameOverHeaderText", "GameOverHeaderTextShadow", "\"Victory\"", at: (0, 230), box: (250, 52), size: 42);
+        // The ribbon hangs over the sheet's head band, so the band is never left empty.
+        g.Picture("GameOverHeaderVictory 'BattleRibbon'", at: (0, kRibbonY), size: (360, 100), tint: GuiKit.Tint("#4fd14a"));
+        g.Picture("GameOverHeaderDefeat 'BattleRibbon'", at: (0, kRibbonY), size: (360, 100), tint: GuiKit.Tint("#ff4a3d"), hidden: true);
+        g.Shadowed("GameOverHeaderText", "GameOverHeaderTextShadow", "\"Victory\"", at: (0, kRibbonY + 10), box: (250, 52), size: 42);
 
         var arena = g.Menu("GameOverArena");
         // The names sit on the sheet's head band either side of the ribbon; the opponent's bubble above its
