@@ -41,6 +41,9 @@ public sealed class CaveSceneTests(ITestOutputHelper output)
         var cam = main.AddComponent<Camera>();
         cam.Clear = CameraClear.Sky;
         cam.FieldOfView = 60;
+        // A sky no cave could be mistaken for, whatever an earlier test left in the render settings.
+        RenderSettings.SkyTop = new Color(1, 0, 1);
+        RenderSettings.SkyHorizon = new Color(0, 1, 1);
         var game = main.AddComponent<Game>();
         return (CaveScene.Build(null, game), cam);
     }
