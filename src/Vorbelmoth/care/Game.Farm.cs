@@ -19,7 +19,7 @@ public sealed partial class Game
     const int kHarvestGold = 20, kHoverEveryFrames = 3;
     const float kHarvestStep = 0.3f, kFarmRay = 300;
     static readonly CultureInfo kFarmDates = CultureInfo.GetCultureInfo("en-US");
-    static readonly Vector3 kFarmCamera = new(29, 3, -24.5f);
+    static readonly Vector3 kFarmCamera = new(29, 3, -24.5f), kFarmLookOffset = new(0, 0, 2);
     static readonly Color kToolOn = new(1, 1, 1, 0.5f), kToolOff = new(0.5f, 0.5f, 0.5f, 0.5f), kToolEmpty = new(0.4f, 0.4f, 0.4f, 0.2f);
 
     public GameObject?[] PlantTemplates = [];
@@ -111,7 +111,9 @@ public sealed partial class Game
         StartSequence(nameof(FarmHovering));
         Menu?.StartSequence(Menu.Fade(0), nameof(Menus.Fade));
         CameraTargetZoom = 60;
-        Transform.Position = kFarmCamera;
+        // The camera rig would carry the camera back to its old place: it is told where it now stands.
+        Transform.Position = CameraTargetDestination = kFarmCamera;
+        if (FarmGroundParent != null) CameraLookAt(FarmGroundParent.Position + kFarmLookOffset);
     }
 
     public IEnumerator FarmEquip(int Mode)

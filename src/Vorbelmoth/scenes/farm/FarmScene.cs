@@ -12,13 +12,16 @@ public static class FarmScene
 {
     /// <summary>The field's corner cells, in whole cells from the field's origin.</summary>
     const int kMinX = -3, kMaxX = 3, kMinZ = 0, kMaxZ = 4;
-    static readonly Vector3 kFieldOrigin = new(29, 0, -20);
-    static readonly Color kDirt = Color.Hex("#8a5a3b"), kDirtDark = Color.Hex("#6e452c"), kAim = Color.Hex("#7dff6a") with { A = 0.45f };
+    static readonly Vector3 kFieldOrigin = new(29, 0, -19);
+    static readonly Color kGrass = Color.Hex("#6cc24a"), kDirt = Color.Hex("#8a5a3b"), kDirtDark = Color.Hex("#6e452c"), kAim = Color.Hex("#7dff6a") with { A = 0.45f };
     static readonly Color kStem = Color.Hex("#5fc24d"), kLeaf = Color.Hex("#8fe05a"), kBerry = Color.Hex("#ff4d6d");
 
     public static void Build(Transform? root, Game game)
     {
         var farm = Scenery.Group("Farm", root, kFieldOrigin);
+        // A patch of lawn under the field and around it, joining the yard.
+        var lawn = new MeshKit().Box(new Vector3(0, -0.16f, 2), new Vector3(14, 0.2f, 16), kGrass).Build("FarmLawn");
+        Scenery.Place("FarmLawn", farm.Transform, lawn, Vector3.Zero);
         var ground = Scenery.Group("FarmGround", farm.Transform);
         game.FarmGroundParent = ground.Transform;
         var cubes = new List<GameObject>();
