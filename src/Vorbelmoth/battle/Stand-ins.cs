@@ -20,6 +20,7 @@ public sealed partial class Game
 
 public sealed partial class Menus
 {
+    public static bool HoldAds;
     public static bool OfferVideo() => false;
     public static bool CachedVideo() => false;
     public static void DeclinedVideo() { }

@@ -52,6 +52,8 @@ public static class GameSceneBuilder
         menus.Colors = SceneColors.Table();
         menus.TapSound = Sfx.Get(GameSounds.Tap);
         menus.BackSound = Sfx.Get(GameSounds.Back);
+        // Gyro aiming belongs to the gun rig; the menu camera's own heading is its rest.
+        main.AddComponent<Gyro>().AllowTurning = true;
         game.MenuMusic = MusicSource(main);
         GameSoundWiring.Apply(main, game);
         yield return 0.8f;
