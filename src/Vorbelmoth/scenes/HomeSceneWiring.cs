@@ -25,6 +25,7 @@ public static class HomeSceneWiring
         g.PoopObject = s.PoopObject;
         g.CreationShadow = s.CreationShadow;
         g.TrainItemShadow = s.TrainItemShadow;
+        Game.StaticBlockShadow = s.BlockShadow;
         g.DoorGun = s.DoorGun;
         g.FragmentsYou0 = Engine.GameObject.Clone(s.Fragments);
         g.FragmentsYou1 = Engine.GameObject.Clone(s.Fragments);
