@@ -25,6 +25,16 @@ public sealed class BlockLightingTests : IDisposable
         return r;
     }
 
+    /// <summary>Blocks beside the one at height y, one in each of the directions.</summary>
+    static void Around(float y, params Blocks.Dir[] directions)
+    {
+        foreach (var d in directions)
+        {
+            var o = Blocks.Offsets[(int)d];
+            Block(o.X, y + o.Y, o.Z);
+        }
+    }
+
     static float Lit(MeshRenderer r, int vertex) => r.Mesh.Colors[vertex].R;
 
     [Fact]
@@ -56,11 +66,7 @@ public sealed class BlockLightingTests : IDisposable
     public void Six_neighbours_round_a_top_corner_take_six_steps_off_it()
     {
         var b = Block(0, 1, 0);
-        foreach (var d in new[] { Blocks.Dir.FrontTopLeft, Blocks.Dir.FrontLeft, Blocks.Dir.Front, Blocks.Dir.Left, Blocks.Dir.FrontTop, Blocks.Dir.TopLeft })
-        {
-            var o = Blocks.Offsets[(int)d];
-            Block(o.X, 1 + o.Y, o.Z);
-        }
+        Around(1, Blocks.Dir.FrontTopLeft, Blocks.Dir.FrontLeft, Blocks.Dir.Front, Blocks.Dir.Left, Blocks.Dir.FrontTop, Blocks.Dir.TopLeft);
         Blocks.SetLighting(new Vector3(0, 1, 0));
         Assert.Equal((1 - 1.08f) * 0.855f, Lit(b, 5), 4);
     }
@@ -69,22 +75,14 @@ public sealed class BlockLightingTests : IDisposable
     public void A_buried_block_stays_hidden_and_a_floor_block_needs_no_block_below()
     {
         var buried = Block(0, 1, 0);
-        foreach (var d in new[] { Blocks.Dir.Left, Blocks.Dir.Right, Blocks.Dir.Top, Blocks.Dir.Bot, Blocks.Dir.Front, Blocks.Dir.Back })
-        {
-            var o = Blocks.Offsets[(int)d];
-            Block(o.X, 1 + o.Y, o.Z);
-        }
+        Around(1, Blocks.Dir.Left, Blocks.Dir.Right, Blocks.Dir.Top, Blocks.Dir.Bot, Blocks.Dir.Front, Blocks.Dir.Back);
         Blocks.SetLighting(new Vector3(0, 1, 0));
         Assert.False(buried.Enabled);
         Assert.All(buried.Mesh.Colors, c => Assert.Equal(0, c.A));
 
         Game.TargetDictionary.Clear();
         var floor = Block(0, 0, 0);
-        foreach (var d in new[] { Blocks.Dir.Left, Blocks.Dir.Right, Blocks.Dir.Top, Blocks.Dir.Front, Blocks.Dir.Back })
-        {
-            var o = Blocks.Offsets[(int)d];
-            Block(o.X, o.Y, o.Z);
-        }
+        Around(0, Blocks.Dir.Left, Blocks.Dir.Right, Blocks.Dir.Top, Blocks.Dir.Front, Blocks.Dir.Back);
         Blocks.SetLighting(Vector3.Zero);
         Assert.False(floor.Enabled);
 
