@@ -1,0 +1,97 @@
+using System.Numerics;
+using Engine;
+using Engine.Testing;
+
+namespace Vorbelmoth.Tests.Rooms;
+
+/// <summary>
+/// The training room's things: one hidden model per piece of each of the nine kinds with the physics its
+/// throw needs, an icon for each, and pictures of the models in a row and of the held meal to look at.
+/// </summary>
+public sealed class TrainingArtTests
+{
+    static string Folder()
+    {
+        var dir = Path.Combine(AppContext.BaseDirectory, "pictures");
+        Directory.CreateDirectory(dir);
+        return dir;
+    }
+
+    static Game BuildProps()
+    {
+        Runtime.Boot(1);
+        Resources.ContentFolder = CampaignScreensPictureTests.ContentFolder();
+        GameSprites.Install();
+        var main = new GameObject("Main Camera") { Tag = "MainCamera" };
+        var game = main.AddComponent<Game>();
+        TrainingProps.Build(new GameObject("Training").Transform, game);
+        return game;
+    }
+
+    [Fact]
+    public void Every_kind_has_its_hidden_pieces_with_icons_and_the_thrown_ones_have_physics()
+    {
+        var g = BuildProps();
+        Assert.Equal(TrainingProps.KindNames, g.TrainTypes.Select(t => t.Name));
+        Assert.Equal([5, 5, 1, 1, 1, 1, 1, 1, 1], g.TrainTypes.Select(t => t.Pieces.Length));
+        foreach (var (t, kind) in g.TrainTypes.Select((t, i) => (t, i)))
+            foreach (var p in t.Pieces)
+            {
+                var o = p.Obj!;
+                Assert.False(o.ActiveSelf, o.Name);
+                Assert.NotNull(p.InventoryGUI);
+                var mesh = o.GetComponent<MeshRenderer>()!.SharedMesh!;
+                Assert.True(mesh.VertexCount is > 20 and < 1000, $"{o.Name}: {mesh.VertexCount} vertices");
+                Assert.True((mesh.BoundsMax - mesh.BoundsMin).Length() < 0.6f, o.Name);
+                bool thrown = kind is 0 or 1 or 2 or 6;
+                Assert.Equal(thrown, o.GetComponent<Rigidbody>() != null);
+                if (thrown) Assert.True(o.GetComponent<Rigidbody>()!.IsKinematic, o.Name + " rests in the hand");
+            }
+        var ball = g.TrainTypes[2].Pieces[0].Obj!;
+        Assert.Equal([TrainingProps.BallBodyLayer, TrainingProps.BallTapLayer],
+            ball.Transform.Children.Where(c => c.GameObject.GetComponent<SphereCollider>() != null).Select(c => c.GameObject.Layer));
+    }
+
+    [Fact]
+    public void A_thrown_meal_falls_onto_a_floor_and_stays_there()
+    {
+        var g = BuildProps();
+        var floor = new GameObject("Floor");
+        floor.AddComponent<BoxCollider>().Size = new Vector3(10, 1, 10);
+        floor.Transform.Position = new Vector3(0, -1, 0);
+        var meal = GameObject.Clone(g.TrainTypes[0].Pieces[3].Obj!, new Vector3(0, 1, 0), Quaternion.Identity);
+        meal.SetActive(true);
+        meal.GetComponent<Rigidbody>()!.IsKinematic = false;
+        for (int i = 0; i < 150; i++) Runtime.Frame(0.02f);
+        Assert.InRange(meal.Transform.Position.Y, -0.6f, -0.3f);
+    }
+
+    [Fact]
+    public void The_models_sheet_is_drawn()
+    {
+        var g = BuildProps();
+        TestGl.Ensure();
+        RenderSettings.AmbientColor = new Color(0.55f, 0.55f, 0.6f);
+        RenderSettings.SkyTop = RenderSettings.SkyHorizon = RenderSettings.SkyBottom = Color.Hex("#7ec8e3");
+        var sun = new GameObject("Sun").AddComponent<Light>();
+        sun.Transform.LocalEulerAngles = new Vector3(50, -30, 0);
+        var cam = new GameObject("Sheet Camera").AddComponent<Camera>();
+        cam.Clear = CameraClear.Sky;
+        cam.Transform.Position = new Vector3(0, 1.3f, -1.9f);
+        cam.Transform.LookAt(new Vector3(0, 0, 0.45f));
+        var floor = new GameObject("Floor").AddComponent<MeshRenderer>();
+        floor.SharedMesh = new PropKit().Box(new Vector3(0, -0.2f, 0.5f), new Vector3(6, 0.1f, 3), Color.Hex("#c9a36b")).Build("Floor");
+        floor.Material = new Material("Floor");
+
+        var all = g.TrainTypes.SelectMany(t => t.Pieces).Select(p => p.Obj!).ToList();
+        for (int i = 0; i < all.Count; i++)
+        {
+            int row = i / 7, col = i % 7;
+            var copy = GameObject.Clone(all[i], new Vector3((col - 3) * 0.36f, 0, row * 0.45f), Euler.ToQuaternion(new Vector3(0, 20, 0)));
+            copy.SetActive(true);
+        }
+        var pic = TestGl.Render(1280, 720);
+        pic.Save(Path.Combine(Folder(), "training-models.png"));
+        Assert.False(Picture.Near(pic.At(640, 360), Color.Hex("#c9a36b"), 0.02f));
+    }
+}
