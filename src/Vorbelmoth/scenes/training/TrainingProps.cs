@@ -90,8 +90,8 @@ public static class TrainingProps
             Sphere(k, Vector3.Zero, kBallRadius, Color.Hex("#ff7a1a"), 10);
             // Dark seams round the middle and over the top, as on a real ball.
             k.Prism(new Vector3(0, -0.012f, 0), kBallRadius * 1.01f, 0.024f, 10, Ink, cap: false);
-            k.Box(Vector3.Zero, new Vector3(0.022f, kBallRadius * 2.02f, kBallRadius * 1.5f), Ink, foot: false, bottom: true);
-            k.Box(Vector3.Zero, new Vector3(kBallRadius * 1.5f, kBallRadius * 2.02f, 0.022f), Ink, foot: false, bottom: true);
+            Seam(k, Vector3.UnitX);
+            Seam(k, Vector3.UnitZ);
         });
         Body(o, kBallMass);
         var body = new GameObject("BallBody", o.Transform) { Layer = BallBodyLayer };
@@ -101,6 +101,20 @@ public static class TrainingProps
         reach.Radius = kBallTapRadius;
         reach.IsTrigger = true;
         return o;
+    }
+
+    /// <summary>A dark seam over the top of the ball and under it, in the plane across <paramref name="across"/>.</summary>
+    static void Seam(MeshKit k, Vector3 across)
+    {
+        const int kSteps = 12;
+        var side = Vector3.Cross(Vector3.UnitY, across);
+        for (int i = 0; i < kSteps; i++)
+        {
+            float a = (i + 0.5f) * MathF.Tau / kSteps;
+            var at = (Vector3.UnitY * MathF.Cos(a) + side * MathF.Sin(a)) * kBallRadius * 0.98f;
+            var turn = Quaternion.CreateFromAxisAngle(across, -a);
+            k.Box(at, new Vector3(0.02f, 0.012f, 0.02f) + Vector3.Abs(side) * 0.052f, Ink, turn: turn, foot: false, bottom: true);
+        }
     }
 
     static GameObject Pillow(Transform holder)
@@ -238,7 +252,7 @@ public static class TrainingProps
         for (int i = 0; i < 4; i++)
             k.Box(new Vector3(-0.06f + i * 0.04f, 0.0f, 0.11f - (i == 0 || i == 3 ? 0.015f : 0)), new Vector3(0.036f, 0.05f, 0.09f), white, foot: false, bottom: true);
         k.Box(new Vector3(-0.1f, -0.005f, 0.02f), new Vector3(0.06f, 0.045f, 0.04f), white, turn: Quaternion.CreateFromAxisAngle(Vector3.UnitY, 0.5f), foot: false, bottom: true);
-        k.Box(new Vector3(0, 0, -0.095f), new Vector3(0.18f, 0.09f, 0.05f), Color.Hex("#ff5c9d"), foot: false, bottom: true);
+        k.Box(new Vector3(0, 0, -0.085f), new Vector3(0.17f, 0.08f, 0.03f), Color.Hex("#ff5c9d"), foot: false, bottom: true);
         foreach (float x in new[] { -0.04f, 0, 0.04f })
             k.Box(new Vector3(x, 0.036f, -0.01f), new Vector3(0.008f, 0.002f, 0.07f), Color.Hex("#c9c9d6"), foot: false);
     }
@@ -257,12 +271,15 @@ public static class TrainingProps
     /// <summary>A fat gold coin standing on its edge.</summary>
     static void Coin(MeshKit k)
     {
-        var q = Quaternion.CreateFromAxisAngle(Vector3.UnitX, MathF.PI / 2);
+        // Each half stands out of the middle toward its own face, so that both faces are capped.
         var old = k.Frame;
-        k.Frame = Matrix4x4.CreateFromQuaternion(q) * old;
-        k.Prism(new Vector3(0, -0.025f, 0), 0.11f, 0.05f, 12, Color.Hex("#ffc21a"));
-        k.Prism(new Vector3(0, 0.025f, 0), 0.08f, 0.006f, 12, Color.Hex("#ffe066"));
-        k.Box(new Vector3(0, 0.034f, 0), new Vector3(0.025f, 0.006f, 0.09f), Color.Hex("#e89a00"), foot: false);
+        foreach (float turn in new[] { MathF.PI / 2, -MathF.PI / 2 })
+        {
+            k.Frame = Matrix4x4.CreateFromQuaternion(Quaternion.CreateFromAxisAngle(Vector3.UnitX, turn)) * old;
+            k.Prism(Vector3.Zero, 0.11f, 0.025f, 12, Color.Hex("#ffc21a"));
+            k.Prism(new Vector3(0, 0.025f, 0), 0.08f, 0.006f, 12, Color.Hex("#ffe066"));
+            k.Box(new Vector3(0, 0.034f, 0), new Vector3(0.025f, 0.006f, 0.09f), Color.Hex("#e89a00"), foot: false);
+        }
         k.Frame = old;
     }
 
