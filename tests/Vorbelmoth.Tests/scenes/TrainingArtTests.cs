@@ -94,4 +94,83 @@ public sealed class TrainingArtTests
         pic.Save(Path.Combine(Folder(), "training-models.png"));
         Assert.False(Picture.Near(pic.At(640, 360), Color.Hex("#c9a36b"), 0.02f));
     }
+
+    static Text? FindText(GameObject root, string name) =>
+        root.GetComponentsInChildren<Text>(true).FirstOrDefault(t => NameCode.Identity(t.GameObject.Name) == name);
+
+    static GameObject Find(GameObject root, string name) => All(root.Transform).First(o => NameCode.Identity(o.Name) == name);
+
+    static IEnumerable<GameObject> All(Transform t) => t.Children.SelectMany(c => All(c).Prepend(c.GameObject));
+
+    const string kScene = "GameWithTraining";
+
+    /// <summary>The game scene with the training room's screens and things added where the scene's builder
+    /// adds its own: the screens before the menus are made (they lay everything out once), the things last.</summary>
+    static Game BootWithTraining(int w, int h)
+    {
+        // What the builder has made so far waits off stage, out of reach of Find, until the scene is done.
+        static IEnumerable<GameObject> Staged() =>
+            (IReadOnlyList<GameObject>)typeof(World).GetProperty("StagedRoots", System.Reflection.BindingFlags.NonPublic | System.Reflection.BindingFlags.Instance)!
+                .GetValue(World.Current)!;
+
+        static IEnumerable<float> Build()
+        {
+            bool added = false;
+            foreach (var step in GameSceneBuilder.Build())
+            {
+                if (!added && Staged().FirstOrDefault(o => o.Name == Menus.GuiRootName) is { } gui)
+                {
+                    TrainGui.Build(gui);
+                    added = true;
+                }
+                yield return step;
+            }
+            var game = Staged().Select(o => o.GetComponent<Game>()).First(g => g != null)!;
+            TrainingProps.Build(new GameObject("TrainingRoot").Transform, game);
+        }
+        return CampaignScreensPictureTests.Boot(w, h, kScene, () => Scenes.Register(kScene, Build));
+    }
+
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1024, 768)]
+    [InlineData(2560, 1080)]
+    public void The_training_room_is_drawn_over_the_chamber(int w, int h)
+    {
+        var g = BootWithTraining(w, h);
+        var gui = Menus.Menu!.GUI!;
+        foreach (var name in new[] { "TrainMenu", "HappinessMenu" })
+            Assert.False(Find(gui, name).ActiveSelf, name + " starts hidden");
+        foreach (var c in gui.Transform.Children) c.GameObject.SetActive(c.Name.StartsWith("Train") || c.Name.StartsWith("Happiness") || c.Name.StartsWith("TickerCurrency"));
+
+        // As the room shows it with the second meal chosen, its price up and the chooser open over it.
+        foreach (var name in new[] { "TrainSelector", "TrainCoin", "TrainCost", "TrainCostS", "HappinessMiniMenu", "TrainExtensions", "TrainScissorsRecord" })
+            Find(gui, name).SetActive(true);
+        FindText(gui, "TrainCost")!.Value = FindText(gui, "TrainCostS")!.Value = "-4";
+        FindText(gui, "TrainScissorsRecord")!.Value = "3 wins - 2 losses";
+        UiSet.Width(Find(gui, "HappinessFill").GetComponent<Image>(), 0.7f * 226 * Settings.Scale);
+        UiSet.Width(Find(gui, "HappinessMiniFill").GetComponent<Image>(), 0.35f * 132 * Settings.Scale);
+
+        var cam = g.Transform;
+        var eye = g.ChamberLocation();
+        g.CameraTargetDestination = eye;
+        cam.Position = eye;
+        cam.LookAt(new Vector3(eye.X, -0.5f, 16));
+        var meal = GameObject.Clone(g.TrainTypes[0].Pieces[1].Obj!, cam);
+        meal.Transform.LocalPosition = new Vector3(0.6f, -0.4f, 0.84f);
+        meal.Transform.LocalEulerAngles = new Vector3(9, 80, -3);
+        meal.SetActive(true);
+        for (int i = 0; i < 5; i++)
+        {
+            var thrown = GameObject.Clone(g.TrainTypes[i % 2].Pieces[i].Obj!, new Vector3(eye.X - 1.2f + i * 0.6f, -0.38f, 14.6f), Quaternion.Identity);
+            thrown.SetActive(true);
+        }
+        Runtime.Frame(1 / 60f);
+        cam.Position = eye;
+        cam.LookAt(new Vector3(eye.X, -0.5f, 16));
+        Runtime.Frame(1 / 60f);
+        var dir = Path.Combine(AppContext.BaseDirectory, "screenshots", "training");
+        Directory.CreateDirectory(dir);
+        TestGl.Render(w, h).Save(Path.Combine(dir, $"training-{w}x{h}.png"));
+    }
 }

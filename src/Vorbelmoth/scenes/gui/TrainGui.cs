@@ -27,17 +27,17 @@ namespace Vorbelmoth;
 /// </summary>
 public static class TrainGui
 {
-    public const float ItemY = -270;
+    public const float ItemY = -254;
     const float kItemSize = 72;
     const float kFirstItemX = -336;
     const float kItemStep = 84;
     const float kFrameOffset = 24;
-    const float kFrameW = 104, kFrameH = 112;
+    const float kFrameW = 100, kFrameH = 90;
     const float kStripWidth = 88;
-    const float kStripBottom = -226;
+    const float kStripBottom = -208;
     const float kEntryStep = 76;
     const int kEntries = 4;
-    const float kPriceY = -196, kCoinOffset = 2, kCostOffset = 32, kCostWidth = 100;
+    const float kPriceY = -178, kCoinOffset = 2, kCostOffset = 32, kCostWidth = 100;
 
     /// <summary>Full widths in design units of the big and the mini fill (the code writes half, × Scale).</summary>
     public const float HappinessWidth = 452, MiniWidth = 264;
@@ -53,19 +53,21 @@ public static class TrainGui
 
     public static void Build(GameObject gui)
     {
+        int first = gui.Transform.ChildCount;
         BuildStrip(gui);
         BuildHappiness(gui);
+        for (int i = first; i < gui.Transform.ChildCount; i++) GuiKit.PinAnchors(gui.Transform.GetChild(i).GameObject);
     }
 
     static void BuildStrip(GameObject gui)
     {
         var menu = gui.Menu("TrainMenu 0,-1", hidden: true);
-        menu.Picture("TrainBar 'Panel'", at: (0, ItemY - 8), size: (944, 108), tint: Bar);
+        menu.Picture("TrainBar 'Panel'", at: (0, ItemY - 12), size: (944, 120), tint: Bar);
         for (int k = 0; k < Captions.Length; k++)
         {
             menu.Picture($"TrainTile{k} 'PanelInset'", at: (ItemX(k), ItemY + 6), size: (kItemSize + 6, kItemSize + 6));
             menu.Picture($"TrainItem{k} B 'Train{TrainingProps.KindNames[k]}0'", at: (ItemX(k), ItemY + 6), size: (kItemSize - 8, kItemSize - 8));
-            menu.Label($"TrainItemName{k}", Captions[k], at: (ItemX(k), ItemY - 44), box: (80, 22), size: 18);
+            menu.Label($"TrainItemName{k}", Captions[k], at: (ItemX(k), ItemY - 42), box: (80, 22), size: 18);
         }
         float pivot = 0.5f - kFrameOffset / kFrameW;
         menu.Picture("TrainSelector 'Selector'", at: (ItemX(0) - kFrameOffset, ItemY + 6), size: (kFrameW, kFrameH), hidden: true)
