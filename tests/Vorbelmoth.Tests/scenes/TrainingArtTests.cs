@@ -52,6 +52,31 @@ public sealed class TrainingArtTests
             ball.Transform.Children.Where(c => c.GameObject.GetComponent<SphereCollider>() != null).Select(c => c.GameObject.Layer));
     }
 
+    /// <summary>Every training icon and happiness face at phone size and twice that, on the strip's purple.</summary>
+    [Fact]
+    public void The_icon_sheet_is_drawn()
+    {
+        var g = BuildProps();
+        var names = g.TrainTypes.SelectMany(t => t.Pieces.Select((_, p) => "Train" + t.Name + p))
+            .Concat(Enumerable.Range(0, 4).Select(i => "HappinessFace" + i)).ToList();
+        const int small = 64, big = 128, pad = 8, columns = 6;
+        int rows = (names.Count + columns - 1) / columns;
+        using var sheet = new SkiaSharp.SKBitmap(columns * (small + big + 3 * pad), rows * (big + 2 * pad));
+        using (var canvas = new SkiaSharp.SKCanvas(sheet))
+        {
+            canvas.Clear(new SkiaSharp.SKColor(0x3a, 0x2d, 0x6b));
+            for (int i = 0; i < names.Count; i++)
+            {
+                var sprite = Resources.Load<Sprite>(names[i] + "@4x");
+                Assert.True(sprite != null, names[i]);
+                int x = i % columns * (small + big + 3 * pad) + pad, y = i / columns * (big + 2 * pad) + pad;
+                BattleArtTests.Draw(canvas, sprite!, x, y + (big - small) / 2, small);
+                BattleArtTests.Draw(canvas, sprite!, x + small + pad, y, big);
+            }
+        }
+        BattleArtTests.Save(sheet, Path.Combine(Folder(), "training-icons.png"));
+    }
+
     [Fact]
     public void A_thrown_meal_falls_onto_a_floor_and_stays_there()
     {
