@@ -109,15 +109,33 @@ public sealed class TrainingArtTests
         floor.Material = new Material("Floor");
 
         var all = g.TrainTypes.SelectMany(t => t.Pieces).Select(p => p.Obj!).ToList();
+        var copies = new List<GameObject>();
         for (int i = 0; i < all.Count; i++)
         {
             int row = i / 7, col = i % 7;
             var copy = GameObject.Clone(all[i], new Vector3((col - 3) * 0.36f, 0, row * 0.45f), Euler.ToQuaternion(new Vector3(0, 20, 0)));
             copy.SetActive(true);
+            copies.Add(copy);
         }
         var pic = TestGl.Render(1280, 720);
         pic.Save(Path.Combine(Folder(), "training-models.png"));
         Assert.False(Picture.Near(pic.At(640, 360), Color.Hex("#c9a36b"), 0.02f));
+
+        // Each kind as the hand holds it, in the lower right of the view and whole.
+        foreach (var c in copies) c.SetActive(false);
+        cam.Transform.Position = new Vector3(0, 1.2f, -2.5f);
+        cam.Transform.EulerAngles = new Vector3(12, 0, 0);
+        foreach (var t in g.TrainTypes)
+        {
+            var held = GameObject.Clone(t.Pieces[^1].Obj!, cam.Transform);
+            held.Transform.LocalPosition = new Vector3(0.6f, -0.4f, 0.84f);
+            held.Transform.LocalEulerAngles = new Vector3(9, 80, -3);
+            held.SetActive(true);
+            if (t.Name is "Meal" or "Petting" or "Medicine" or "Fetch") TestGl.Render(640, 360).Save(Path.Combine(Folder(), $"training-held-{t.Name}.png"));
+            var spot = cam.WorldToScreenPoint(held.Transform.Position);
+            Assert.True(spot.X > Screen.Width / 2 && spot.Y < Screen.Height / 2, $"{t.Name} held at {spot}");
+            held.SetActive(false);
+        }
     }
 
     static Text? FindText(GameObject root, string name) =>

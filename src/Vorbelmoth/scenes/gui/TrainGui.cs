@@ -7,7 +7,8 @@ namespace Vorbelmoth;
 /// at its left end, the help button at its right end, the selection frame, the price over the chosen item
 /// and the piece chooser that opens upward from it; and the happiness panel at the top left, the big bar
 /// with the monster's face and under it the mini bar of the chosen item's care with that item's icon.
-/// Everything starts hidden.
+/// Everything starts hidden. The strip keeps to the left edge, so that on wide screens the item in the
+/// player's hand, low at the right, stands clear of it.
 ///
 /// As in build mode's inventory, the frame and the chooser's background and cap are placed by the code at
 /// "button x − 12 × Scale", and their pivots sit 24 design units left of their middles so that those places
@@ -61,7 +62,7 @@ public static class TrainGui
 
     static void BuildStrip(GameObject gui)
     {
-        var menu = gui.Menu("TrainMenu 0,-1", hidden: true);
+        var menu = gui.Menu("TrainMenu -1,-1", hidden: true);
         menu.Picture("TrainBar 'Panel'", at: (0, ItemY - 12), size: (944, 120), tint: Bar);
         for (int k = 0; k < Captions.Length; k++)
         {
@@ -97,7 +98,7 @@ public static class TrainGui
 
     static void BuildChooser(GameObject menu)
     {
-        var strip = menu.Menu("TrainExtensions 0,-1", hidden: true);
+        var strip = menu.Menu("TrainExtensions -1,-1", hidden: true);
         float pivot = 0.5f - kFrameOffset / kStripWidth;
         strip.Picture("TrainExtension 'StripBack'", at: (ItemX(0) - kFrameOffset, kStripBottom), size: (kStripWidth, 10 + kEntryStep * kEntries),
             tint: Bar).PivotAt(pivot, 0);
