@@ -171,7 +171,7 @@ public sealed class BattleArtTests
         Assert.True(spot.X > 640 && spot.Y < 360, $"held at {spot}");
     }
 
-    static void Draw(SKCanvas canvas, Sprite sprite, int x, int y, int size)
+    internal static void Draw(SKCanvas canvas, Sprite sprite, int x, int y, int size)
     {
         var tex = sprite.Texture;
         using var bmp = new SKBitmap(new SKImageInfo(tex.Width, tex.Height, SKColorType.Rgba8888, SKAlphaType.Unpremul));
@@ -183,7 +183,7 @@ public sealed class BattleArtTests
         canvas.DrawImage(img, src, dst, new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear), null);
     }
 
-    static void Save(SKBitmap bitmap, string path)
+    internal static void Save(SKBitmap bitmap, string path)
     {
         using var data = bitmap.Encode(SKEncodedImageFormat.Png, 100);
         File.WriteAllBytes(path, data.ToArray());

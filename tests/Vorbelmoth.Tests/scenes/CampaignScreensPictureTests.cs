@@ -30,7 +30,7 @@ public sealed class CampaignScreensPictureTests
     }
 
     /// <summary>The game scene laid out for a screen of this size, with its game component.</summary>
-    internal static Game Boot(int w, int h)
+    internal static Game Boot(int w, int h, string scene = GameEntry.GameScene, Action? beforeLoad = null)
     {
         Runtime.Boot(3);
         Resources.ContentFolder = ContentFolder();
@@ -41,7 +41,8 @@ public sealed class CampaignScreensPictureTests
         Menus.ResetForTests();
         Settings.ResetForTests();
         GameEntry.Start();
-        Scenes.Load(GameEntry.GameScene);
+        beforeLoad?.Invoke();
+        Scenes.Load(scene);
         for (int i = 0; i < 5; i++) Runtime.Frame(1 / 60f);
         var game = World.Current.Live<Game>().Single();
         return game;

@@ -12,6 +12,7 @@ public static class GameSounds
     public const string ShellFile = "sound/shell";
     public const string HomeFile = "sound/home";
     public const string BattleFile = "sound/battle";
+    public const string TrainingFile = "sound/training";
 
     // ---- menus (shell.txt) ----
 
@@ -170,6 +171,36 @@ public static class GameSounds
     /// <summary>The tunes of the boss fights (<c>BossSongs</c>); loop them.</summary>
     public static readonly string[] BossSongs = ["BossSong1", "BossSong2"];
 
+    // ---- training room (training.txt) ----
+
+    /// <summary>The monster munching a meal it was thrown.</summary>
+    public const string EatSound = "EatSound";
+
+    /// <summary>The gulps of a drink; one is picked at random each time.</summary>
+    public static readonly string[] DrinkSounds = ["Gulp1", "Gulp2"];
+
+    /// <summary>The fetch ball off the floor or the monster; one is picked at random per bounce.</summary>
+    public static readonly string[] BasketballBounces = ["BallBounce1", "BallBounce2", "BallBounce3"];
+
+    /// <summary>The purr of a stroked monster.</summary>
+    public const string PetSound = "PetSound";
+
+    /// <summary>A snore of the monster resting on its pillow.</summary>
+    public const string SnoreSound = "SnoreSound";
+
+    /// <summary>The sick monster taking its medicine.</summary>
+    public const string MedicineSound = "MedicineSound";
+
+    /// <summary>A poop pinched away; one is picked at random each time.</summary>
+    public static readonly string[] FartSounds = ["Fart1", "Fart2"];
+
+    /// <summary>The slot machine dropping onto the chamber floor.</summary>
+    public const string SlotMachineCrash = "SlotMachineCrash";
+
+    /// <summary>The training room's effects, in the order of its file.</summary>
+    public static readonly IReadOnlyList<string> Training =
+        [EatSound, .. DrinkSounds, .. BasketballBounces, PetSound, SnoreSound, MedicineSound, .. FartSounds, SlotMachineCrash];
+
     /// <summary>Every effect by name, in the order of the files.</summary>
     public static readonly IReadOnlyList<string> Effects =
     [
@@ -184,6 +215,7 @@ public static class GameSounds
         CastSound, PowerDownSound, HealthSound, Swish, DeathSound,
         LootDrop, Pickup, CashRegister, BoostThrow, BoostLand,
         BossGrowl, BossEntrance, Victory, Defeat, XPFill, Descend,
+        .. Training,
     ];
 
     public static readonly IReadOnlyList<string> Tunes = [Menu, .. BattleSongs, .. BossSongs];
@@ -200,6 +232,7 @@ public static class GameSounds
         clips.AddRange(Sfx.LoadFile(ShellFile));
         clips.AddRange(Sfx.LoadFile(HomeFile));
         clips.AddRange(Sfx.LoadFile(BattleFile));
+        clips.AddRange(Sfx.LoadFile(TrainingFile));
         clips.Add(MenuTune.Define());
         clips.AddRange(BattleTunes.Define());
         foreach (var clip in clips) clip.Prepare();
