@@ -64,8 +64,9 @@ public sealed partial class Game
 
     bool KickBall(GameObject ball, CustomTouch touch, int mask, bool swiped, Vector2 force)
     {
+        // The tap target is usually a trigger around the ball, so the ray looks at triggers too.
         var camera = MainCamera ?? Camera.Main;
-        if (camera == null || !Physics.Raycast(camera.ScreenPointToRay(touch.position), out _, kBallRay, mask)) return false;
+        if (camera == null || !Physics.Raycast(camera.ScreenPointToRay(touch.position), out _, kBallRay, mask, QueryTriggers.Collide)) return false;
         var body = ball.GetComponent<Rigidbody>();
         float volume;
         if (swiped)

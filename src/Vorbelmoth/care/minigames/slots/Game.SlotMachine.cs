@@ -62,7 +62,7 @@ public sealed partial class Game
     {
         CameraTargetZoom = 60;
         CameraTargetRotation = new Vector3(10, 0, 0);
-        CameraLookState = 0;
+        CameraLookState = 1;
     }
 
     /// <summary>One play, up to the wheels stopping; the pay-out stops it.</summary>
