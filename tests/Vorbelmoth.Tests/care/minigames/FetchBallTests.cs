@@ -49,7 +49,6 @@ public sealed class FetchBallTests : CareFixture
         tap.GetComponent<SphereCollider>()!.IsTrigger = true;
         ball.AddComponent<TrainingBasketball>();
         ball.Transform.Position = at;
-        game.ActiveItems[0] = ball;
         return ball;
     }
 
@@ -70,6 +69,8 @@ public sealed class FetchBallTests : CareFixture
         var ball = Ball(new Vector3(0, 0.5f, 5));
         game.StartSequence(game.TrainingBasketball(ball), nameof(Game.TrainingBasketball));
         Frames(30);
+        // Thrown items are kept from the game's own start on.
+        game.ActiveItems[0] = ball;
 
         // A finger sweeps up through the ball again and again: the kick goes the finger's way.
         const float step = 15;

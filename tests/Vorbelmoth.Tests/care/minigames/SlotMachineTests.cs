@@ -93,7 +93,7 @@ public sealed class SlotMachineTests : CareFixture
         Assert.Equal((false, false, true), (machine.running1, machine.running2, machine.running3));
         FramesUntil(() => !machine.machineRuns);
         Assert.False(machine.running3);
-        Assert.True(Saver.GetBoolean("PlayedSlotsBefore") == false, "a play started by the machine alone spends no guarantee");
+        Assert.False(Saver.GetBoolean("PlayedSlotsBefore"));
     }
 
     [Fact]
