@@ -23,5 +23,4 @@ public sealed partial class Game
     public IEnumerator ShareRoom() { yield break; }
     public IEnumerator TakeScreen() { yield break; }
     public void ZoomCamera(float Target, float Speed) => CameraTargetZoom = Target;
-    public IEnumerator FarmEquip(int Mode) { yield break; }
 }

@@ -136,7 +136,7 @@ public sealed partial class Game
     void StoreWasPressed(string name)
     {
         if (name == "StoreBack") Menu?.Hid("Store");
-        else if (name == "StorePrize") LaterFamily("StorePrize", name);
+        else if (name == "StorePrize") StorePrizePressed();
         else if (name == "StoreBonusesStamina") BuyStaminaRefill();
         StopSequence(nameof(FlashStaminaStore));
     }

@@ -31,6 +31,8 @@ public sealed partial class Game
         for (int n = 0; n < BlockSets.Length; n++) CompleteSet(n);
         FindInterface();
         IconsAndTables();
+        FarmBuildFromPlantArray();
+        FillFarmStages();
         CompleteAuthoredSceneHook();
         if (DirectionalLight != null) DirectionalLightStartingRotation = DirectionalLight.Transform.EulerAngles;
         AddCurrency(Curr.Gold, 0);

@@ -57,6 +57,7 @@ public static class GameSceneBuilder
         yield return 0.8f;
 
         BattleSceneWiring.Apply(game);
+        FarmScene.Build(null, game);
         yield return 1f;
     }
 }

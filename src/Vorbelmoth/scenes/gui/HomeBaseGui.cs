@@ -28,6 +28,7 @@ public static class HomeBaseGui
         UnlockGui.Build(gui);
         LogoGui.Build(gui);
         DescendingGui.Build(gui);
+        FarmGui.Build(gui);
         BattleGui.Build(gui);
         for (int i = first; i < gui.Transform.ChildCount; i++) GuiKit.PinAnchors(gui.Transform.GetChild(i).GameObject);
     }

@@ -91,6 +91,7 @@ public static class GameSounds
 
     /// <summary>A chapter completed: bells, and a gong under them.</summary>
     public const string Chimes = "Chimes";
+    public const string Ding = "Ding";
     public const string Gong = "Gong";
 
     // ---- battle (battle.txt) ----
@@ -177,7 +178,7 @@ public static class GameSounds
         DoorOpen, DoorClose, Door,
         .. EggSounds, EggCrack, IceShatter, Angels, Cheer,
         .. Chirps, BounceSound, Poop, Sick,
-        Coin, Purchase, Unlock, LevelUp, LevelUpQuake, CountUp, Chimes, Gong,
+        Coin, Purchase, Unlock, LevelUp, LevelUpQuake, CountUp, Chimes, Gong, Ding,
         .. StrikeSounds, .. ElementalHitSounds, CriticalHit,
         .. AttackSounds.SelectMany(set => set),
         CastSound, PowerDownSound, HealthSound, Swish, DeathSound,
