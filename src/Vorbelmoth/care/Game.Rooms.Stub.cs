@@ -18,11 +18,8 @@ public sealed partial class Game
     public void ShowTrain() { }
     public IEnumerator SwitchTrain(int Item, int Piece) { TrainSelectedItem = Item; TrainSelectedPiece = Piece; yield break; }
     public void TrainingTooltip() { }
-    public void DestroyBall() { }
     public void DestroyPillow() { }
-    public IEnumerator DestroySlotMachine() { yield break; }
     public IEnumerator PutAwayTrainingItem() { yield break; }
-    public IEnumerator FinishScissors(int Choice) { yield break; }
     public IEnumerator ShareRoom() { yield break; }
     public IEnumerator TakeScreen() { yield break; }
     public void ZoomCamera(float Target, float Speed) => CameraTargetZoom = Target;
