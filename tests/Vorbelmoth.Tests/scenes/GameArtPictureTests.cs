@@ -19,13 +19,54 @@ public sealed class GameArtPictureTests
         return dir;
     }
 
+    /// <summary>The game scene with the games' art built in where the scene builder will call it: the screens
+    /// before the menus take stock of the GUI, the models beside the home base.</summary>
+    static IEnumerable<float> WithArt()
+    {
+        bool added = false;
+        foreach (var step in GameSceneBuilder.Build())
+        {
+            if (!added && step >= 0.6f)
+            {
+                var gui = Staging.Root(Menus.GuiRootName)!;
+                ScissorsGui.Build(gui);
+                ShareGui.Build(gui);
+                added = true;
+            }
+            yield return step;
+        }
+    }
+
+    static Game Boot(int w = W, int h = H)
+    {
+        Runtime.Boot(3);
+        Resources.ContentFolder = CampaignScreensPictureTests.ContentFolder();
+        TestGl.Ensure();
+        Screen.Set(w, h, 163);
+        Device.DataFolder = TestFolders.Fresh("games-");
+        Saver.ResetForTests();
+        Menus.ResetForTests();
+        Settings.ResetForTests();
+        GameEntry.Start();
+        // Every boot registers the plain game scene again, so this stands in for it in this test only.
+        Scenes.Register(GameEntry.GameScene, WithArt);
+        Scenes.Load(GameEntry.GameScene);
+        for (int i = 0; i < 5; i++) Runtime.Frame(1 / 60f);
+        var game = World.Current.Live<Game>().Single();
+        var root = new GameObject("GamesArt").Transform;
+        SlotMachineScene.Build(root, game);
+        ShareRoomScene.Build(root, game);
+        return game;
+    }
+
     static Camera Cam => Camera.Main!;
 
-    static void Shoot(string name, Vector3 at, Vector3 look, float fov = 60, int w = W, int h = H)
+    static void Shoot(string name, Vector3 at, Vector3 look, float fov = 60, int w = W, int h = H, params string[] shown)
     {
         var cam = Cam;
         var g = cam.GetComponent<Game>(); if (g != null) g.Enabled = false;
         Runtime.Frame(1 / 60f);
+        foreach (var c in Menus.Menu!.GUI!.Transform.Children) c.GameObject.SetActive(shown.Contains(c.Name));
         cam.FieldOfView = fov;
         cam.Transform.Position = at;
         cam.Transform.LookAt(look);
@@ -35,9 +76,7 @@ public sealed class GameArtPictureTests
     [Fact]
     public void The_slot_machine_has_every_part_its_program_and_the_game_look_for()
     {
-        var game = CampaignScreensPictureTests.Boot(W, H);
-        var root = new GameObject("GamesArt").Transform;
-        SlotMachineScene.Build(root, game);
+        var game = Boot();
         var machine = game.SlotMachine!;
         Assert.False(machine.ActiveSelf);
         string[] parts = ["arrow_board", "button_1", "button_2", "button_3", "flashLight", "nr_1", "nr_2", "nr_3", "nr_4", "nr_board",
@@ -72,5 +111,59 @@ public sealed class GameArtPictureTests
         Shoot("slot-spinning", new Vector3(Corridor.FirstDoorX, 0.154f, 15.23f), new Vector3(m.X + 0.2f, -0.05f, 16.23f));
         Shoot("slot-bucket", new Vector3(Corridor.FirstDoorX, 0.154f, 15.23f), game.SlotBucket!.Position, fov: 40);
         Assert.Equal(20, inBucket);
+    }
+
+    static Transform Under(Game game, string name) => Below(Menus.Menu!.GUI!.Transform).First(t => NameCode.Identity(t.Name) == name);
+
+    static IEnumerable<Transform> Below(Transform t) => t.Children.SelectMany(c => Below(c).Prepend(c));
+
+    [Fact]
+    public void The_bout_and_share_screens_start_hidden_and_hold_every_name_the_game_reads()
+    {
+        var game = Boot();
+        var gui = Menus.Menu!.GUI!.Transform;
+        foreach (var screen in new[] { "ScissorsMenu", "Share", "SaveShare" })
+            Assert.False(gui.Children.Single(c => c.Name == screen).GameObject.ActiveSelf, screen + " starts hidden");
+        string[] names = ["ScissorsName", "ScissorsNameBox", "ScissorsRock", "ScissorsPaper", "ScissorsScissors", "ScissorsMonsterName",
+            "ScissorsMonsterNameBox", "ScissorsMonsterBox", "ScissorsMonsterRock", "ScissorsMonsterPaper", "ScissorsMonsterScissors",
+            "ScissorsButton", "ScissorsDialogueBox0", "ScissorsDialogueBox1", "ScissorsDialogueBox2", "ScissorsDialogueText0",
+            "ScissorsDialogueText1", "ScissorsDialogueText2", "ShareBack", "ShareTake", "ShareLogo", "Screenshot", "SaveShareEmail",
+            "SaveSharePhotos", "SaveShareCancel"];
+        foreach (var n in names) Assert.NotNull(Under(game, n));
+        Assert.Empty(Under(game, "Screenshot").Children);
+        Assert.False(Under(game, "ScissorsButton").GameObject.ActiveSelf);
+        Assert.False(Under(game, "ShareLogo").GameObject.ActiveSelf);
+
+        // A bout at the reveal: the player took paper, the monster rock; the second call is up.
+        var menu = Menus.Menu!;
+        menu.Sho("ScissorsMenu");
+        menu.GetText("ScissorsName")!.Value = "Robin";
+        menu.GetText("ScissorsMonsterName")!.Value = "Vorbel";
+        Under(game, "ScissorsDialogueBox1").GameObject.SetActive(true);
+        foreach (var (n, a) in new[] { ("ScissorsRock", 0.2f), ("ScissorsScissors", 0.2f), ("ScissorsMonsterPaper", 0.2f), ("ScissorsMonsterScissors", 0.2f) })
+            menu.GetTexture(n)!.Color = menu.GetTexture(n)!.Color with { A = a };
+        foreach (var (w, h) in new[] { (1280, 720), (1024, 768), (2560, 1080) })
+        {
+            Screen.Set(w, h, 163);
+            menu.ResolutionChanged();
+            Shoot("scissors", new Vector3(Corridor.FirstDoorX, 3.2f, 12), new Vector3(Corridor.FirstDoorX, 1.2f, 16), w: w, h: h, shown: ["ScissorsMenu"]);
+        }
+        Screen.Set(W, H, 163);
+        menu.ResolutionChanged();
+
+        // The share room, with its stage up round the nest, from where the room opens and panned up and over.
+        game.ShareStage!.SetActive(true);
+        Shoot("share-room", new Vector3(Corridor.FirstDoorX, 3.2f, 12), new Vector3(Corridor.FirstDoorX, 1.2f, 16), shown: ["Share"]);
+        Shoot("share-room-panned", new Vector3(Corridor.FirstDoorX + 3, 4.5f, 12), new Vector3(Corridor.FirstDoorX + 1, 1.2f, 16), fov: 45, shown: ["Share"]);
+
+        // The picture taken, shown over the screen with its three actions.
+        var shot = TestGl.Render(W, H);
+        var texture = new Texture(W, H, "Screen");
+        for (int y = 0; y < H; y++)
+            for (int x = 0; x < W; x++) texture.SetPixel(x, y, shot.At(x, H - 1 - y));
+        texture.Changed();
+        menu.GetTexture("Screenshot")!.Sprite = new Sprite(texture, "Screen");
+        foreach (var b in new[] { "SaveShareEmail", "SaveSharePhotos", "SaveShareCancel" }) Under(game, b).GameObject.SetActive(true);
+        Shoot("share-picture", new Vector3(Corridor.FirstDoorX, 3.2f, 12), new Vector3(Corridor.FirstDoorX, 1.2f, 16), shown: ["SaveShare"]);
     }
 }

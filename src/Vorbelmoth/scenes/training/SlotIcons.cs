@@ -7,6 +7,7 @@ namespace Vorbelmoth;
 /// The pictures on the slot machine's wheels, painted in code so that the wheels, the blurred motion strips
 /// and the prize table all share them: a gold coin (three pay out coins), a heart (the monster is happier),
 /// a grey storm cloud (it sulks), and the star of the free-game row. Each is drawn on the wheels' cream.
+/// Textures keep their first row at the top, so rows are written upside down.
 /// </summary>
 internal static class SlotIcons
 {
@@ -22,7 +23,7 @@ internal static class SlotIcons
         var t = new Texture(Size, Size, "SlotIcon" + icon) { MipMaps = true };
         for (int y = 0; y < Size; y++)
             for (int x = 0; x < Size; x++)
-                t.SetPixel(x, y, At(icon, (x + 0.5f) / Size * 2 - 1, (y + 0.5f) / Size * 2 - 1));
+                t.SetPixel(x, Size - 1 - y, At(icon, (x + 0.5f) / Size * 2 - 1, (y + 0.5f) / Size * 2 - 1));
         t.Changed();
         return t;
     }
@@ -47,7 +48,7 @@ internal static class SlotIcons
                     sum += new Vector4(c.R, c.G, c.B, 1);
                 }
                 sum /= blur;
-                t.SetPixel(x, y, new Color(sum.X, sum.Y, sum.Z));
+                t.SetPixel(x, h - 1 - y, new Color(sum.X, sum.Y, sum.Z));
             }
         t.Changed();
         return t;
@@ -61,7 +62,7 @@ internal static class SlotIcons
             for (int x = 0; x < Size * 3; x++)
             {
                 var c = At(icon, (x % Size + 0.5f) / Size * 2.3f - 1.15f, (y + 0.5f) / Size * 2.3f - 1.15f, plate: true);
-                t.SetPixel(x, y, c);
+                t.SetPixel(x, Size - 1 - y, c);
             }
         t.Changed();
         return t;

@@ -13,13 +13,16 @@ namespace Vorbelmoth;
 public static class SlotMachineScene
 {
     /// <summary>Where the machine stands: left of the chamber's middle, the bucket at z 15.8 where the coins drop.</summary>
-    public static readonly Vector3 Home = new(Corridor.FirstDoorX - 0.45f, ChamberRoom.FloorY, 16.1f);
+    public static readonly Vector3 Home = new(Corridor.FirstDoorX - 0.35f, ChamberRoom.FloorY, 16.1f);
+
+    /// <summary>The machine is modelled a little large and shrunk to stand about as tall as a monster.</summary>
+    public const float Scale = 0.8f;
 
     public const int CoinLayer = 28;
     const float kCoinRadius = 0.04f, kCoinThick = 0.014f;
     const float kWidth = 0.7f, kDepth = 0.4f, kFront = -kDepth / 2;
     const float kWheelsY = 0.6f, kWheelW = 0.14f, kWheelH = 0.18f, kWheelGap = 0.17f;
-    const float kBucketZ = 15.8f - 16.1f;
+    const float kBucketZ = (15.8f - 16.1f) / Scale;
 
     static readonly Color Red = Color.Hex("#e8363f"), RedDark = Color.Hex("#b8222e"), Gold = Color.Hex("#ffc628"),
         GoldDark = Color.Hex("#e09a18"), Chrome = Color.Hex("#d8dde8"), Ink = Color.Hex("#1d1533"), Plum = Color.Hex("#3a2a5c");
@@ -28,6 +31,7 @@ public static class SlotMachineScene
     {
         var machine = Scenery.Group("SlotMachine", root);
         machine.Transform.Position = Home;
+        machine.Transform.LocalScale = new Vector3(Scale);
         var m = machine.Transform;
         game.SlotMachine = machine;
         game.SlotIcons = [SlotIcons.Wheel(0), SlotIcons.Wheel(1), SlotIcons.Wheel(2)];
@@ -56,7 +60,7 @@ public static class SlotMachineScene
         foreach (float x in new[] { -kWidth / 2, kWidth / 2 })
             k.Box(new Vector3(x, 0.43f, kFront), new Vector3(0.04f, 0.62f, 0.04f), Chrome);
         // The window's deep frame round the wheels.
-        k.Box(new Vector3(0, kWheelsY, kFront - 0.012f), new Vector3(0.56f, 0.26f, 0.03f), Ink);
+        k.Box(new Vector3(0, kWheelsY, kFront - 0.004f), new Vector3(0.56f, 0.26f, 0.01f), Ink);
         k.Box(new Vector3(0, kWheelsY + 0.145f, kFront - 0.02f), new Vector3(0.6f, 0.03f, 0.05f), Gold);
         k.Box(new Vector3(0, kWheelsY - 0.145f, kFront - 0.02f), new Vector3(0.6f, 0.03f, 0.05f), Gold);
         // The shelf of the stop buttons.
@@ -84,13 +88,13 @@ public static class SlotMachineScene
         for (int i = 0; i < 3; i++)
         {
             float x = (i - 1) * kWheelGap;
-            var wheel = Scenery.Place($"roll_{i + 1}", m, drum, new Vector3(x, kWheelsY, kFront - 0.02f), new Material($"SlotWheel{i + 1}")
+            var wheel = Scenery.Place($"roll_{i + 1}", m, drum, new Vector3(x, kWheelsY, kFront - 0.036f), new Material($"SlotWheel{i + 1}")
             {
                 Lit = false,
                 MainTexture = game.SlotIcons[i],
             }, isStatic: false);
             wheel.CastShadows = false;
-            var speed = Scenery.Place($"speed_{i + 1}", m, drum, new Vector3(x, kWheelsY, kFront - 0.024f), new Material($"SlotSpeed{i + 1}")
+            var speed = Scenery.Place($"speed_{i + 1}", m, drum, new Vector3(x, kWheelsY, kFront - 0.04f), new Material($"SlotSpeed{i + 1}")
             {
                 Lit = false,
                 MainTexture = strip,
