@@ -156,13 +156,20 @@ public sealed class GameArtPictureTests
         Shoot("share-room", new Vector3(Corridor.FirstDoorX, 3.2f, 12), new Vector3(Corridor.FirstDoorX, 1.2f, 16), shown: ["Share"]);
         Shoot("share-room-panned", new Vector3(Corridor.FirstDoorX + 3, 4.5f, 12), new Vector3(Corridor.FirstDoorX + 1, 1.2f, 16), fov: 45, shown: ["Share"]);
 
-        // The picture taken, shown over the screen with its three actions.
+        // The picture taken as the shutter takes it (buttons away, logo up), then shown over the screen with its three actions.
+        menu.GetTexture("ShareBack")!.GameObject.SetActive(false);
+        menu.GetTexture("ShareTake")!.GameObject.SetActive(false);
+        Under(game, "ShareLogo").GameObject.SetActive(true);
+        Shoot("share-shot", new Vector3(Corridor.FirstDoorX + 1, 3.6f, 12.5f), new Vector3(Corridor.FirstDoorX, 1.0f, 16), fov: 50, shown: ["Share"]);
         var shot = TestGl.Render(W, H);
         var texture = new Texture(W, H, "Screen");
         for (int y = 0; y < H; y++)
             for (int x = 0; x < W; x++) texture.SetPixel(x, y, shot.At(x, H - 1 - y));
         texture.Changed();
-        menu.GetTexture("Screenshot")!.Sprite = new Sprite(texture, "Screen");
+        var screenshot = menu.GetTexture("Screenshot")!;
+        screenshot.Sprite = new Sprite(texture, "Screen");
+        screenshot.RectTransform.SizeDelta = new Vector2(W, H);
+        screenshot.RectTransform.AnchoredPosition = new Vector2(-W / 2, -H / 2);
         foreach (var b in new[] { "SaveShareEmail", "SaveSharePhotos", "SaveShareCancel" }) Under(game, b).GameObject.SetActive(true);
         Shoot("share-picture", new Vector3(Corridor.FirstDoorX, 3.2f, 12), new Vector3(Corridor.FirstDoorX, 1.2f, 16), shown: ["SaveShare"]);
     }

@@ -18,7 +18,8 @@ public static class ScissorsGui
 {
     public const int Order = 60;
     static readonly string[] Kinds = ["Rock", "Paper", "Scissors"];
-    const float kSideX = 240, kNameY = 170, kChoiceY = 30, kChoiceSize = 122, kChoiceGap = 132, kCallY = -150;
+    static readonly string[] Calls = ["\"ScissorsCall0\"", "\"ScissorsCall1\"", "\"ScissorsCall2\""];
+    const float kSideX = 250, kNameY = 150, kChoiceY = 20, kChoiceSize = 108, kChoiceGap = 118, kCallY = -170;
 
     public static void Build(GameObject gui)
     {
@@ -32,7 +33,7 @@ public static class ScissorsGui
         for (int i = 0; i < 3; i++)
             s.Button($"Scissors{Kinds[i]} B 'Game{Kinds[i]}'", at: (-kSideX + (i - 1) * kChoiceGap, kChoiceY), size: (kChoiceSize, kChoiceSize));
 
-        s.Label("ScissorsVs", "\"ScissorsVs\"", at: (0, kChoiceY), box: (90, 70), size: 54, color: GuiKit.Ink("#ffd23f"));
+        s.Label("ScissorsVs", "\"ScissorsVs\"", at: (0, kChoiceY), box: (96, 70), size: 54, color: GuiKit.Ink("#ffd23f"));
 
         // The monster's side: the same, in its own box, dim until the reveal.
         s.Picture("ScissorsMonsterBox 'PanelInset'", at: (kSideX, kChoiceY), size: (kChoiceGap * 3 + 20, kChoiceSize + 30));
@@ -41,7 +42,7 @@ public static class ScissorsGui
         for (int i = 0; i < 3; i++)
             s.Picture($"ScissorsMonster{Kinds[i]} 'Game{Kinds[i]}'", at: (kSideX + (i - 1) * kChoiceGap, kChoiceY), size: (kChoiceSize, kChoiceSize));
 
-        s.Label("ScissorsPrompt", "\"ScissorsPick\"", at: (-kSideX, kChoiceY - 100), box: (380, 44), size: 30);
+        s.Label("ScissorsPrompt", "\"ScissorsPick\"", at: (0, 252), box: (420, 60), size: 44);
 
         // Once a choice is made, this lies over both sides so that no second choice can be made in the bout.
         s.HitArea("ScissorsButton", sort: Order + 2).GameObject.SetActive(false);
@@ -49,7 +50,8 @@ public static class ScissorsGui
         for (int k = 0; k < 3; k++)
         {
             var bubble = s.Picture($"ScissorsDialogueBox{k} 'GameBubble'", at: (0, kCallY), size: (380, 190), hidden: true, sort: Order + 3);
-            bubble.GameObject.Label($"ScissorsDialogueText{k}", $"\"ScissorsCall{k}\"", at: (0, 14), box: (320, 100), size: 60);
+            bubble.GameObject.Label($"ScissorsDialogueText{k}", Calls[k], at: (0, 14), box: (320, 100), size: 60);
         }
+        GuiKit.PinAnchors(s);
     }
 }

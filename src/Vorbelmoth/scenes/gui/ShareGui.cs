@@ -1,4 +1,3 @@
-using System.Numerics;
 using Engine;
 
 namespace Vorbelmoth;
@@ -32,6 +31,7 @@ public static class ShareGui
         s.Label("ShareHint 0,1", "\"ShareHint\"", at: (0, 268), box: (480, 44), size: 26);
         s.IconButton("ShareTake 1,-1", "IconCamera", at: (380, -230), size: (150, 150), back: "ButtonRound", iconScale: 0.6f);
         s.Picture("ShareLogo -1,-1 'Logo'", at: (-340, -250), size: (240, 120), hidden: true);
+        GuiKit.PinAnchors(s);
     }
 
     static void BuildSaveShare(GameObject gui)
@@ -45,5 +45,6 @@ public static class ShareGui
             back: "ButtonGreen", captionSize: 24, sort: SaveOrder + 2).GameObject.SetActive(false);
         v.IconButton("SaveShareCancel 0,-1", "IconBack", at: (200, kActionsY), size: (180, 110), caption: "\"ShareCancel\"", back: "ButtonRed",
             captionSize: 24, sort: SaveOrder + 2).GameObject.SetActive(false);
+        GuiKit.PinAnchors(v);
     }
 }

@@ -171,8 +171,9 @@ public static class SlotMachineScene
         dome.Prism(Vector3.Zero, 0.05f, 0.07f, 10, Color.Hex("#ff9a3d"), 0.03f);
         Scenery.Place("SlotBeacon", m, dome.Build("SlotBeacon"), new Vector3(0, 1.01f, 0.02f), Paint.Glow, isStatic: false).CastShadows = false;
         var beams = new MeshKit();
-        beams.Box(new Vector3(0.14f, 0, 0), new Vector3(0.24f, 0.05f, 0.01f), Color.White, foot: false, bottom: true);
-        beams.Box(new Vector3(-0.14f, 0, 0), new Vector3(0.24f, 0.05f, 0.01f), Color.White, foot: false, bottom: true);
+        var beam = Color.Hex("#fff3a0");
+        beams.Box(new Vector3(0.14f, 0, 0), new Vector3(0.24f, 0.05f, 0.01f), beam, foot: false, bottom: true);
+        beams.Box(new Vector3(-0.14f, 0, 0), new Vector3(0.24f, 0.05f, 0.01f), beam, foot: false, bottom: true);
         var flash = Scenery.Place("flashLight", m, beams.Build("SlotFlash"), new Vector3(0, 1.05f, 0.02f), new Material("SlotFlash")
         {
             Lit = false,
