@@ -53,6 +53,8 @@ public sealed class GameArtPictureTests
         Scenes.Load(GameEntry.GameScene);
         for (int i = 0; i < 5; i++) Runtime.Frame(1 / 60f);
         var game = World.Current.Live<Game>().Single();
+        // The games are played with a hatched monster, whose chamber shows no nest.
+        game.Nest?.SetActive(false);
         var root = new GameObject("GamesArt").Transform;
         SlotMachineScene.Build(root, game);
         ShareRoomScene.Build(root, game);
@@ -113,6 +115,16 @@ public sealed class GameArtPictureTests
         Assert.Equal(20, inBucket);
     }
 
+    static void ShowBout(Game game)
+    {
+        var menu = Menus.Menu!;
+        menu.GetText("ScissorsName")!.Value = "Robin";
+        menu.GetText("ScissorsMonsterName")!.Value = "Vorbel";
+        Under(game, "ScissorsDialogueBox1").GameObject.SetActive(true);
+        foreach (var (n, a) in new[] { ("ScissorsRock", 0.2f), ("ScissorsScissors", 0.2f), ("ScissorsMonsterPaper", 0.2f), ("ScissorsMonsterScissors", 0.2f) })
+            menu.GetTexture(n)!.Color = menu.GetTexture(n)!.Color with { A = a };
+    }
+
     static Transform Under(Game game, string name) => Below(Menus.Menu!.GUI!.Transform).First(t => NameCode.Identity(t.Name) == name);
 
     static IEnumerable<Transform> Below(Transform t) => t.Children.SelectMany(c => Below(c).Prepend(c));
@@ -134,22 +146,16 @@ public sealed class GameArtPictureTests
         Assert.False(Under(game, "ScissorsButton").GameObject.ActiveSelf);
         Assert.False(Under(game, "ShareLogo").GameObject.ActiveSelf);
 
-        // A bout at the reveal: the player took paper, the monster rock; the second call is up.
-        var menu = Menus.Menu!;
-        menu.Sho("ScissorsMenu");
-        menu.GetText("ScissorsName")!.Value = "Robin";
-        menu.GetText("ScissorsMonsterName")!.Value = "Vorbel";
-        Under(game, "ScissorsDialogueBox1").GameObject.SetActive(true);
-        foreach (var (n, a) in new[] { ("ScissorsRock", 0.2f), ("ScissorsScissors", 0.2f), ("ScissorsMonsterPaper", 0.2f), ("ScissorsMonsterScissors", 0.2f) })
-            menu.GetTexture(n)!.Color = menu.GetTexture(n)!.Color with { A = a };
-        foreach (var (w, h) in new[] { (1280, 720), (1024, 768), (2560, 1080) })
+        // A bout at the reveal (the player took paper, the monster rock; the second call is up), and the share
+        // room's buttons, at every shape of screen.
+        foreach (var (w, h) in new[] { (1024, 768), (2560, 1080), (W, H) })
         {
-            Screen.Set(w, h, 163);
-            menu.ResolutionChanged();
+            game = Boot(w, h);
+            ShowBout(game);
+            Shoot("share-hud", new Vector3(Corridor.FirstDoorX, 3.2f, 12), new Vector3(Corridor.FirstDoorX, 1.2f, 16), w: w, h: h, shown: ["Share"]);
             Shoot("scissors", new Vector3(Corridor.FirstDoorX, 3.2f, 12), new Vector3(Corridor.FirstDoorX, 1.2f, 16), w: w, h: h, shown: ["ScissorsMenu"]);
         }
-        Screen.Set(W, H, 163);
-        menu.ResolutionChanged();
+        var menu = Menus.Menu!;
 
         // The share room, with its stage up round the nest, from where the room opens and panned up and over.
         game.ShareStage!.SetActive(true);
