@@ -124,9 +124,10 @@ internal static class SlotIcons
 
     static float StarShape(float u, float v, float r)
     {
-        float a = MathF.Atan2(u, v);
-        float k = MathF.Cos(MathF.Abs((a % (MathF.Tau / 5) + MathF.Tau / 5) % (MathF.Tau / 5) - MathF.PI / 5));
-        float edge = r * (0.55f + 0.45f * k * k * k * k);
-        return MathF.Sqrt(u * u + v * v) - edge;
+        // Polar: the radius falls in a straight line from each point (f = 0) to the notch between two (f = 1).
+        const float point = MathF.Tau / 5;
+        float a = MathF.Atan2(u, v) + point / 2;
+        float f = MathF.Abs((a % point + point) % point - point / 2) / (point / 2);
+        return MathF.Sqrt(u * u + v * v) - r * (1 - 0.55f * f);
     }
 }

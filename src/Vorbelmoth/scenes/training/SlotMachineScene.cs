@@ -212,12 +212,12 @@ public static class SlotMachineScene
     /// <summary>The lever on the right side: a chrome arm on a hub, a red ball on top (the monster's grip).</summary>
     static void Lever(Transform m, Game game)
     {
-        var lever = Scenery.Group("SlotLever", m, new Vector3(kWidth / 2 + 0.04f, 0.45f, 0));
+        var lever = Scenery.Group("SlotLever", m, new Vector3(kWidth / 2 + 0.06f, 0.45f, 0));
         var k = new MeshKit();
         k.Box(new Vector3(-0.02f, 0, 0), new Vector3(0.05f, 0.12f, 0.12f), Chrome);
-        k.Box(new Vector3(0.015f, 0.17f, 0), new Vector3(0.022f, 0.34f, 0.022f), Chrome);
-        k.Prism(new Vector3(0.015f, 0.31f, 0), 0.045f, 0.08f, 8, RedDark, 0.03f);
-        k.Prism(new Vector3(0.015f, 0.345f, 0), 0.05f, 0.045f, 8, Red, 0.02f);
+        k.Box(new Vector3(0.015f, 0.17f, 0), new Vector3(0.03f, 0.34f, 0.03f), Chrome);
+        k.Prism(new Vector3(0.015f, 0.3f, 0), 0.055f, 0.09f, 8, RedDark, 0.04f);
+        k.Prism(new Vector3(0.015f, 0.345f, 0), 0.06f, 0.05f, 8, Red, 0.025f);
         Scenery.Place("SlotLeverArm", lever.Transform, k.Build("SlotLever"), Vector3.Zero, isStatic: false);
         game.SlotHandle = Scenery.Group("SlotHandle", lever.Transform, new Vector3(0.015f, 0.36f, 0)).Transform;
     }
