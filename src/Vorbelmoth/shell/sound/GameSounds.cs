@@ -13,6 +13,7 @@ public static class GameSounds
     public const string HomeFile = "sound/home";
     public const string BattleFile = "sound/battle";
     public const string TrainingFile = "sound/training";
+    public const string GamesFile = "sound/games";
 
     // ---- menus (shell.txt) ----
 
@@ -160,6 +161,39 @@ public static class GameSounds
     /// <summary>Going down into a dungeon and coming back out.</summary>
     public const string Descend = "Descend";
 
+    // ---- the training games (games.txt) ----
+
+    /// <summary>The slot machine landing in the chamber (<c>SlotMachineCrash</c> on the door source).</summary>
+    public const string SlotMachineCrash = "SlotMachineCrash";
+
+    /// <summary>The gold coin going into the slot (<c>SlotInsertCoin</c>).</summary>
+    public const string SlotInsertCoin = "SlotInsertCoin";
+
+    /// <summary>The machine's own clips: the lever, the stop buttons, a wheel at rest, the two lose sounds, the
+    /// bonus chime and the jackpot (its <c>leverPullClip</c> … <c>winClip</c>).</summary>
+    public const string SlotLeverPull = "SlotLeverPull", SlotButtonPress1 = "SlotButtonPress1", SlotButtonPress2 = "SlotButtonPress2",
+        SlotRollStop = "SlotRollStop", SlotLose1 = "SlotLose1", SlotLose2 = "SlotLose2", SlotFreeGame = "SlotFreeGame", SlotWin = "SlotWin";
+
+    /// <summary>The wheels whirring; loop it while they turn.</summary>
+    public const string SlotReelSpin = "SlotReelSpin";
+
+    /// <summary>The pay-out pouring into the bucket: the slot source's own clip, looped while coins drop.</summary>
+    public const string SlotCoinRain = "SlotCoinRain";
+
+    /// <summary>Rock-paper-scissors on the door source: the waiting roll, each stage call (pitched up per stage), the three outcomes.</summary>
+    public const string DrumRoll = "DrumRoll", ScissorsStage = "ScissorsStage", ScissorsWin = "ScissorsWin", ScissorsLoss = "ScissorsLoss",
+        ScissorsDraw = "ScissorsDraw";
+
+    /// <summary>The share room's shutter (<c>CameraShutter</c>).</summary>
+    public const string CameraShutter = "CameraShutter";
+
+    /// <summary>Every sound of games.txt, in the file's order.</summary>
+    public static readonly string[] GameEffects =
+    [
+        SlotMachineCrash, SlotInsertCoin, SlotLeverPull, SlotReelSpin, SlotButtonPress1, SlotButtonPress2, SlotRollStop, SlotLose1, SlotLose2,
+        SlotFreeGame, SlotWin, SlotCoinRain, DrumRoll, ScissorsStage, ScissorsWin, ScissorsLoss, ScissorsDraw, CameraShutter,
+    ];
+
     // ---- tunes ----
 
     /// <summary>The tune of the home base and its menus; loop it.</summary>
@@ -194,12 +228,9 @@ public static class GameSounds
     /// <summary>A poop pinched away; one is picked at random each time.</summary>
     public static readonly string[] FartSounds = ["Fart1", "Fart2"];
 
-    /// <summary>The slot machine dropping onto the chamber floor.</summary>
-    public const string SlotMachineCrash = "SlotMachineCrash";
-
     /// <summary>The training room's effects, in the order of its file.</summary>
     public static readonly IReadOnlyList<string> Training =
-        [EatSound, .. DrinkSounds, .. BasketballBounces, PetSound, SnoreSound, MedicineSound, .. FartSounds, SlotMachineCrash];
+        [EatSound, .. DrinkSounds, .. BasketballBounces, PetSound, SnoreSound, MedicineSound, .. FartSounds];
 
     /// <summary>Every effect by name, in the order of the files.</summary>
     public static readonly IReadOnlyList<string> Effects =
@@ -216,6 +247,7 @@ public static class GameSounds
         LootDrop, Pickup, CashRegister, BoostThrow, BoostLand,
         BossGrowl, BossEntrance, Victory, Defeat, XPFill, Descend,
         .. Training,
+        .. GameEffects,
     ];
 
     public static readonly IReadOnlyList<string> Tunes = [Menu, .. BattleSongs, .. BossSongs];
@@ -233,6 +265,7 @@ public static class GameSounds
         clips.AddRange(Sfx.LoadFile(HomeFile));
         clips.AddRange(Sfx.LoadFile(BattleFile));
         clips.AddRange(Sfx.LoadFile(TrainingFile));
+        clips.AddRange(Sfx.LoadFile(GamesFile));
         clips.Add(MenuTune.Define());
         clips.AddRange(BattleTunes.Define());
         foreach (var clip in clips) clip.Prepare();

@@ -18,8 +18,6 @@ public sealed partial class Game
     const float kSlotHappyWin = 0.45f, kSlotHappyLoss = -0.15f, kSlotRay = 300;
     const string kPlayedSlotsBefore = "PlayedSlotsBefore";
 
-    public MeshRenderer? SlotShadow;
-    public GameObject? SlotHandle, SlotBucket, SlotWheels, SlotCoinSlot, SlotInputGold, SlotCoin;
     public AudioSource? SlotSource;
     public AudioClip? SlotInsertCoin;
     /// <summary>Pay-out coins in the bucket that are not collected yet.</summary>
