@@ -12,6 +12,7 @@ public static class GameSounds
     public const string ShellFile = "sound/shell";
     public const string HomeFile = "sound/home";
     public const string BattleFile = "sound/battle";
+    public const string PrizesFile = "sound/prizes";
 
     // ---- menus (shell.txt) ----
 
@@ -158,6 +159,24 @@ public static class GameSounds
     /// <summary>Going down into a dungeon and coming back out.</summary>
     public const string Descend = "Descend";
 
+    // ---- prize room and gun rig (prizes.txt) ----
+
+    /// <summary>The blaster's shot, its reload and its empty click.</summary>
+    public const string Shot = "Shot";
+    public const string Reload = "Reload";
+    public const string NoAmmo = "NoAmmo";
+
+    /// <summary>A block breaking apart (<c>Ding</c>).</summary>
+    public const string Ding = "Ding";
+
+    /// <summary>A shot landing, by the surface tag of what it hit; one of each list at random.</summary>
+    public static readonly string[] GlassImpacts = ["ImpactGlass1", "ImpactGlass2"];
+    public static readonly string[] WoodImpacts = ["ImpactWood1", "ImpactWood2"];
+    public static readonly string[] MetalImpacts = ["ImpactMetal1", "ImpactMetal2"];
+    public static readonly string[] BodyImpacts = ["ImpactBody1", "ImpactBody2"];
+    public static readonly string[] SplatImpacts = ["ImpactSplat1", "ImpactSplat2"];
+    public static readonly string[] SandImpacts = ["ImpactSand1", "ImpactSand2"];
+
     // ---- tunes ----
 
     /// <summary>The tune of the home base and its menus; loop it.</summary>
@@ -183,6 +202,8 @@ public static class GameSounds
         CastSound, PowerDownSound, HealthSound, Swish, DeathSound,
         LootDrop, Pickup, CashRegister, BoostThrow, BoostLand,
         BossGrowl, BossEntrance, Victory, Defeat, XPFill, Descend,
+        Shot, Reload, NoAmmo,
+        .. GlassImpacts, .. WoodImpacts, .. MetalImpacts, .. BodyImpacts, .. SplatImpacts, .. SandImpacts, Ding,
     ];
 
     public static readonly IReadOnlyList<string> Tunes = [Menu, .. BattleSongs, .. BossSongs];
@@ -199,6 +220,7 @@ public static class GameSounds
         clips.AddRange(Sfx.LoadFile(ShellFile));
         clips.AddRange(Sfx.LoadFile(HomeFile));
         clips.AddRange(Sfx.LoadFile(BattleFile));
+        clips.AddRange(Sfx.LoadFile(PrizesFile));
         clips.Add(MenuTune.Define());
         clips.AddRange(BattleTunes.Define());
         foreach (var clip in clips) clip.Prepare();
