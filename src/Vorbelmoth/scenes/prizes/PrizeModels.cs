@@ -11,12 +11,12 @@ namespace Vorbelmoth;
 internal static class PrizeModels
 {
     private const int kSides = 8;
-    private const float kGirdle = 0.15f, kTable = 0.085f;
-    private const float kGirdleY = 0.03f, kTableY = 0.11f, kTipY = -0.15f;
+    private const float kGirdle = 0.2f, kTable = 0.11f;
+    private const float kGirdleY = 0.04f, kTableY = 0.13f, kTipY = -0.15f;
     private const float kReach = 0.19f;
     private const float kGlow = 0.3f;
 
-    private static readonly Color Light = Color.Hex("#d9fbff"), Mid = Color.Hex("#5fe3ff"), Deep = Color.Hex("#1aa6e6");
+    private static readonly Color Light = Color.Hex("#b8f4ff"), Mid = Color.Hex("#34d2ff"), Deep = Color.Hex("#1477e0");
 
     public static GameObject Diamond(Transform parent)
     {

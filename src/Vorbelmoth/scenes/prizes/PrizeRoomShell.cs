@@ -12,7 +12,7 @@ namespace Vorbelmoth;
 internal static class PrizeRoomShell
 {
     public const float Front = 3f, Back = 19.5f, HalfWidth = 6f, Ceiling = 11.5f;
-    private const float kWall = 0.4f, kTile = 1f;
+    private const float kWall = 0.4f, kTile = 1f, kPanel = 2f;
     private const float kPodiumZ = 15.6f;
 
     private static readonly Color Checker = Color.Hex("#7f5ad8"), CheckerLight = Color.Hex("#a283f0");
@@ -51,9 +51,9 @@ internal static class PrizeRoomShell
                 k.Box(new Vector3(side * (HalfWidth + kWall / 2), y0 + h / 2, Front + i + 0.5f), new Vector3(kWall, h, 1f), i % 2 == 0 ? Stripe : StripeLight, 0);
             k.Box(new Vector3(side * (HalfWidth - 0.05f), y0 + 0.3f, midZ), new Vector3(0.1f, 0.6f, depth), Trim, 0.8f);
         }
-        k.Box(new Vector3(0, y0 + h / 2, Back + kWall / 2), new Vector3(HalfWidth * 2 + kWall * 2, h, kWall), BackWall, 0);
+        k.Box(new Vector3(0, y0 + h / 2, Back + kWall / 2), new Vector3(HalfWidth * 2 + kWall * 2, h, kWall), BackWall, kPanel);
         k.Box(new Vector3(0, y0 + 0.3f, Back - 0.05f), new Vector3(HalfWidth * 2, 0.6f, 0.1f), Trim, 0.8f);
-        k.Box(new Vector3(0, y0 + h / 2, Front - kWall / 2), new Vector3(HalfWidth * 2 + kWall * 2, h, kWall), BackWall, 0);
+        k.Box(new Vector3(0, y0 + h / 2, Front - kWall / 2), new Vector3(HalfWidth * 2 + kWall * 2, h, kWall), BackWall, kPanel);
         k.Box(new Vector3(0, Ceiling + 0.2f, midZ), new Vector3(HalfWidth * 2 + kWall * 2, 0.4f, depth), HomeColors.Plaster, 0, bottom: true);
         // A big star on the back wall, where the prize is.
         Star(k, new Vector3(0, 8.3f, Back - 0.08f), 1.4f);

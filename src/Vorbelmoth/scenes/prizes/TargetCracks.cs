@@ -62,7 +62,7 @@ internal static class TargetCracks
             var a = crack[k];
             var b = crack[k + 1];
             int steps = (int)MathF.Ceiling(Vector2.Distance(a, b) * 2);
-            float width = k < 2 ? 1.5f : 1f;
+            float width = k < 2 ? 1.2f : 0.8f;
             for (int i = 0; i <= steps; i++)
             {
                 var p = Vector2.Lerp(a, b, i / (float)steps);
@@ -81,7 +81,7 @@ internal static class TargetCracks
                 if (x < 0 || y < 0 || x >= t.Width || y >= t.Height) continue;
                 if (Vector2.DistanceSquared(new Vector2(x, y), p) > r * r + 0.25f) continue;
                 var c = t.GetPixel(x, y);
-                t.SetPixel(x, y, light ? Color.Lerp(c, Color.White, 0.3f) : new Color(c.R * 0.2f, c.G * 0.18f, c.B * 0.22f));
+                t.SetPixel(x, y, light ? Color.Lerp(c, Color.White, 0.3f) : new Color(c.R * 0.28f + 0.04f, c.G * 0.24f + 0.02f, c.B * 0.3f + 0.08f));
             }
     }
 

@@ -21,9 +21,13 @@ internal static class TargetSkins
         var rng = Rng.Seeded(100 + kind);
         var brush = BrushOf(kind);
         var t = new Texture(Size, Size, "target-" + kind) { MipMaps = true };
-        for (int y = 0; y < Size; y++)
+        // The brushes count y upward; the texture's first row is the top of a face.
+        for (int row = 0; row < Size; row++)
             for (int x = 0; x < Size; x++)
-                t.SetPixel(x, y, Bevel(brush(x, y, rng), x, y));
+            {
+                int y = Size - 1 - row;
+                t.SetPixel(x, row, Bevel(brush(x, y, rng), x, y));
+            }
         t.Changed();
         return t;
     }
