@@ -34,6 +34,16 @@ public sealed class PrizeScreenPictureTests
         Menus.ResetForTests();
         Settings.ResetForTests();
         GameEntry.Start();
+        Game? game = null;
+        GameObject? gui = null;
+        Scenes.Register("PrizeRoomPictures", () => Scene(g => game = g, u => gui = u));
+        Scenes.Load("PrizeRoomPictures");
+        for (int i = 0; i < 5; i++) Runtime.Frame(1 / 60f);
+        return (game!, gui!);
+    }
+
+    static IEnumerable<float> Scene(Action<Game> gameOut, Action<GameObject> guiOut)
+    {
         var sun = new GameObject("Sun").AddComponent<Light>();
         sun.Kind = LightKind.Directional;
         sun.Transform.LocalEulerAngles = new Vector3(50, -30, 0);
@@ -53,8 +63,9 @@ public sealed class PrizeScreenPictureTests
         HomeSceneWiring.Apply(home, game);
         main.AddComponent<Menus>().Colors = SceneColors.Table();
         PrizeRoomScene.Build(new GameObject("PrizeScene").Transform, game);
-        for (int i = 0; i < 3; i++) Runtime.Frame(1 / 60f);
-        return (game, gui);
+        gameOut(game);
+        guiOut(gui);
+        yield return 1f;
     }
 
     static void Aim(Camera cam)

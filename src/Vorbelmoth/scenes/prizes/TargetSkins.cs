@@ -83,7 +83,7 @@ internal static class TargetSkins
             foreach (var (sx, sy) in spots)
             {
                 int dx = x - sx, dy = y - sy;
-                if (Math.Abs(dx) + Math.Abs(dy) < 7) return Math.Abs(dx) + Math.Abs(dy) < 3 && dx <= 0 ? glint : mineral;
+                if (Math.Abs(dx) + Math.Abs(dy) < 7) return dx < 0 && dy > 0 && Math.Abs(dx) + Math.Abs(dy) < 5 ? glint : mineral;
             }
             return Shade(stone, 0.88f + 0.12f * Noise(rng));
         };
