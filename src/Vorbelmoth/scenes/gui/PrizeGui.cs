@@ -13,7 +13,10 @@ public static class PrizeGui
     public static void Build(GameObject gui)
     {
         var p = gui.Menu("Prize 0,0", hidden: true);
-        p.IconButton("PrizeBack -1,1", "IconBack", at: (-422, 264), size: (88, 88), back: "ButtonRound");
+        // The arrow is the button's sibling, not its child: a child would take the button's own sprite word.
+        var corner = p.Menu("PrizeCorner -1,1");
+        corner.Button("PrizeBack 'ButtonRound'", at: (-422, 264), size: (88, 88));
+        corner.Picture("PrizeBackIcon 'IconBack'", at: (-422, 268), size: (55, 55));
         var top = p.Menu("PrizeTop 0,1");
         top.Picture("PrizeRibbon 'BattleRibbon'", at: (0, 262), size: (340, 92), tint: GuiKit.Tint("#ff6fa8"));
         top.Label("PrizeTitle", "\"FreePrize\"", at: (0, 270), box: (240, 50), size: 38);
