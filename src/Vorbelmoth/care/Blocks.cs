@@ -108,9 +108,9 @@ public static partial class Blocks
         if (enclosed) return;
         renderer.Enabled = true;
         if (block.GetComponent<Collider>() is { } collider) collider.Enabled = true;
-        if (Pos.Y == 0 && !CheckKey(Dir.Front) && block.Transform.ChildCount == 0 && Game.StaticBlockShadow.Exists())
+        if (Pos.Y == 0 && !CheckKey(Dir.Front) && block.Transform.ChildCount == 0 && Menus.GameScript?.StaticBlockShadow is { } template && template.Exists())
         {
-            var shadow = GameObject.Clone(Game.StaticBlockShadow!, block.Transform);
+            var shadow = GameObject.Clone(template, block.Transform);
             shadow.Layer = kGroundShadowLayer;
             shadow.SetActive(true);
             shadow.Transform.LocalPosition = kGroundShadowAt;

@@ -31,7 +31,6 @@ public sealed partial class Game
     public Image? FarmSeed, FarmGun, FarmCrosshairSeed;
     public Text? FarmSeedAmount;
     public Camera? CameraGuns;
-    public AudioClip? Ding;
 
     /// <summary>
     /// Rebuilds the stored plants. An entry that does not read as two numbers and a date is skipped, and the

@@ -60,9 +60,6 @@ public sealed partial class Game
 
     public Dictionary<Vec3, ABlock> BlockDictionary = [];
     public static Dictionary<Vector3, GameObject> TargetDictionary = [];
-
-    /// <summary>The flat shadow a target block on the floor casts in front of it.</summary>
-    public static GameObject? StaticBlockShadow;
     public Dictionary<Vector2, Plant> FarmDictionary = [];
     public GameObject?[] CreationHolders = new GameObject?[2];
     public GameObject?[] Creations = new GameObject?[2];

@@ -21,6 +21,18 @@ public static class GameSceneBuilder
         return music;
     }
 
+    /// <summary>The care rooms' things, all waiting hidden: training items, the slot machine, the photo stage,
+    /// the prize room (which borrows the battle's coin) and the farm.</summary>
+    static void CareScenes(Game game)
+    {
+        var root = new GameObject("Care").Transform;
+        TrainingProps.Build(root, game);
+        SlotMachineScene.Build(root, game);
+        ShareRoomScene.Build(root, game);
+        PrizeRoomScene.Build(root, game);
+        FarmScene.Build(root, game);
+    }
+
     public static IEnumerable<float> Build()
     {
         RenderSettings.AmbientColor = new Color(0.55f, 0.55f, 0.62f);
@@ -59,7 +71,7 @@ public static class GameSceneBuilder
         yield return 0.8f;
 
         BattleSceneWiring.Apply(game);
-        FarmScene.Build(null, game);
+        CareScenes(game);
         yield return 1f;
     }
 }

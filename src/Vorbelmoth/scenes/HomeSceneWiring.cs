@@ -25,7 +25,6 @@ public static class HomeSceneWiring
         g.PoopObject = s.PoopObject;
         g.CreationShadow = s.CreationShadow;
         g.TrainItemShadow = s.TrainItemShadow;
-        Game.StaticBlockShadow = s.BlockShadow;
         g.DoorGun = s.DoorGun;
         g.FragmentsYou0 = Engine.GameObject.Clone(s.Fragments);
         g.FragmentsYou1 = Engine.GameObject.Clone(s.Fragments);

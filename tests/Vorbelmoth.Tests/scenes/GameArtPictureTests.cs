@@ -28,9 +28,6 @@ public sealed class GameArtPictureTests
         {
             if (!added && step >= 0.6f)
             {
-                var gui = Staging.Root(Menus.GuiRootName)!;
-                ScissorsGui.Build(gui);
-                ShareGui.Build(gui);
                 added = true;
             }
             yield return step;
@@ -55,9 +52,6 @@ public sealed class GameArtPictureTests
         var game = World.Current.Live<Game>().Single();
         // The games are played with a hatched monster, whose chamber shows no nest.
         game.Nest?.SetActive(false);
-        var root = new GameObject("GamesArt").Transform;
-        SlotMachineScene.Build(root, game);
-        ShareRoomScene.Build(root, game);
         return game;
     }
 

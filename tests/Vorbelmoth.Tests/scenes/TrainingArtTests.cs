@@ -163,13 +163,10 @@ public sealed class TrainingArtTests
             {
                 if (!added && Staged().FirstOrDefault(o => o.Name == Menus.GuiRootName) is { } gui)
                 {
-                    TrainGui.Build(gui);
                     added = true;
                 }
                 yield return step;
             }
-            var game = Staged().Select(o => o.GetComponent<Game>()).First(g => g != null)!;
-            TrainingProps.Build(new GameObject("TrainingRoot").Transform, game);
         }
         return CampaignScreensPictureTests.Boot(w, h, kScene, () => Scenes.Register(kScene, Build));
     }

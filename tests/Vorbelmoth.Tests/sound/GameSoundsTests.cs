@@ -54,7 +54,7 @@ public sealed class GameSoundsTests
     public void Every_written_sound_is_named_and_each_is_its_own()
     {
         var written = new List<string>();
-        foreach (var file in new[] { GameSounds.ShellFile, GameSounds.HomeFile, GameSounds.BattleFile, GameSounds.TrainingFile, GameSounds.GamesFile })
+        foreach (var file in new[] { GameSounds.ShellFile, GameSounds.HomeFile, GameSounds.BattleFile, GameSounds.TrainingFile, GameSounds.GamesFile, GameSounds.PrizesFile })
             written.AddRange(SoundText.Parse(Resources.LoadText(file)!, file).Select(e => e.Name));
         Assert.Equal(written.OrderBy(n => n), GameSounds.Effects.OrderBy(n => n));
 

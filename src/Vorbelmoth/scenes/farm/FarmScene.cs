@@ -41,7 +41,6 @@ public static class FarmScene
         hover.Transform.LocalPosition = new Vector3(0, 1.4f, 0);
         hover.GameObject.SetActive(false);
         game.FarmHoverText = hover;
-        game.Ding = Sfx.Get(GameSounds.Ding);
     }
 
     /// <summary>A cell's aiming cube: its collider is always there for the aim, its glow only while aimed at.</summary>

@@ -21,6 +21,7 @@ public static class HomeBaseGui
         InventoryGui.Build(gui);
         BuildBonusGui.Build(gui);
         SlideGui.Build(gui);
+        TrainGui.Build(gui);
         TickerGui.Build(gui);
         LevelUpGui.Build(gui);
         StoreGui.Build(gui);
@@ -29,6 +30,10 @@ public static class HomeBaseGui
         LogoGui.Build(gui);
         DescendingGui.Build(gui);
         FarmGui.Build(gui);
+        ScissorsGui.Build(gui);
+        ShareGui.Build(gui);
+        PrizeGui.Build(gui);
+        GunsGui.Build(gui);
         BattleGui.Build(gui);
         for (int i = first; i < gui.Transform.ChildCount; i++) GuiKit.PinAnchors(gui.Transform.GetChild(i).GameObject);
     }

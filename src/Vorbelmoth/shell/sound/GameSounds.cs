@@ -14,6 +14,7 @@ public static class GameSounds
     public const string BattleFile = "sound/battle";
     public const string TrainingFile = "sound/training";
     public const string GamesFile = "sound/games";
+    public const string PrizesFile = "sound/prizes";
 
     // ---- menus (shell.txt) ----
 
@@ -93,7 +94,6 @@ public static class GameSounds
 
     /// <summary>A chapter completed: bells, and a gong under them.</summary>
     public const string Chimes = "Chimes";
-    public const string Ding = "Ding";
     public const string Gong = "Gong";
 
     // ---- battle (battle.txt) ----
@@ -193,6 +193,23 @@ public static class GameSounds
         SlotMachineCrash, SlotInsertCoin, SlotLeverPull, SlotReelSpin, SlotButtonPress1, SlotButtonPress2, SlotRollStop, SlotLose1, SlotLose2,
         SlotFreeGame, SlotWin, SlotCoinRain, DrumRoll, ScissorsStage, ScissorsWin, ScissorsLoss, ScissorsDraw, CameraShutter,
     ];
+    // ---- prize room and gun rig (prizes.txt) ----
+
+    /// <summary>The blaster's shot, its reload and its empty click.</summary>
+    public const string Shot = "Shot";
+    public const string Reload = "Reload";
+    public const string NoAmmo = "NoAmmo";
+
+    /// <summary>A block breaking apart (<c>Ding</c>).</summary>
+    public const string Ding = "Ding";
+
+    /// <summary>A shot landing, by the surface tag of what it hit; one of each list at random.</summary>
+    public static readonly string[] GlassImpacts = ["ImpactGlass1", "ImpactGlass2"];
+    public static readonly string[] WoodImpacts = ["ImpactWood1", "ImpactWood2"];
+    public static readonly string[] MetalImpacts = ["ImpactMetal1", "ImpactMetal2"];
+    public static readonly string[] BodyImpacts = ["ImpactBody1", "ImpactBody2"];
+    public static readonly string[] SplatImpacts = ["ImpactSplat1", "ImpactSplat2"];
+    public static readonly string[] SandImpacts = ["ImpactSand1", "ImpactSand2"];
 
     // ---- tunes ----
 
@@ -240,7 +257,7 @@ public static class GameSounds
         DoorOpen, DoorClose, Door,
         .. EggSounds, EggCrack, IceShatter, Angels, Cheer,
         .. Chirps, BounceSound, Poop, Sick,
-        Coin, Purchase, Unlock, LevelUp, LevelUpQuake, CountUp, Chimes, Gong, Ding,
+        Coin, Purchase, Unlock, LevelUp, LevelUpQuake, CountUp, Chimes, Gong,
         .. StrikeSounds, .. ElementalHitSounds, CriticalHit,
         .. AttackSounds.SelectMany(set => set),
         CastSound, PowerDownSound, HealthSound, Swish, DeathSound,
@@ -248,6 +265,8 @@ public static class GameSounds
         BossGrowl, BossEntrance, Victory, Defeat, XPFill, Descend,
         .. Training,
         .. GameEffects,
+        Shot, Reload, NoAmmo,
+        .. GlassImpacts, .. WoodImpacts, .. MetalImpacts, .. BodyImpacts, .. SplatImpacts, .. SandImpacts, Ding,
     ];
 
     public static readonly IReadOnlyList<string> Tunes = [Menu, .. BattleSongs, .. BossSongs];
@@ -266,6 +285,7 @@ public static class GameSounds
         clips.AddRange(Sfx.LoadFile(BattleFile));
         clips.AddRange(Sfx.LoadFile(TrainingFile));
         clips.AddRange(Sfx.LoadFile(GamesFile));
+        clips.AddRange(Sfx.LoadFile(PrizesFile));
         clips.Add(MenuTune.Define());
         clips.AddRange(BattleTunes.Define());
         foreach (var clip in clips) clip.Prepare();
