@@ -37,7 +37,8 @@ public sealed partial class Game
         Vector2 a = Vector2.Zero, b = Vector2.Zero;
         foreach (var touch in Menus.Touches)
         {
-            if (touch.fingerId < 0) continue;
+            int finger = touch.fingerId;
+            if (finger < 0) continue;
             if (down >= 2)
             {
                 if (a == Vector2.Zero) a = touch.position;
@@ -45,17 +46,17 @@ public sealed partial class Game
             }
             if (Menus.Began(touch))
             {
-                SlidingFinger = touch.fingerId;
+                SlidingFinger = finger;
                 TouchStart = TouchLastFrame = touch.position;
                 if (down >= 2) TwoFingersLastFrame = [a, b];
             }
-            else if (touch.fingerId == SlidingFinger && Menus.Moved(touch))
+            else if (finger == SlidingFinger && Menus.Moved(touch))
             {
                 SlidThisFrame = true;
                 shareInertia -= (touch.position - TouchLastFrame) / dpi * kPanShare;
                 TouchLastFrame = touch.position;
             }
-            else if (touch.fingerId == SlidingFinger && Menus.Stationary(touch))
+            else if (finger == SlidingFinger && Menus.Stationary(touch))
                 shareInertia = Toward(shareInertia, Vector2.Zero, Math.Clamp(kHeldStillDamping * dt, 0, 1));
         }
         if (Menus.Touches.Length == 0) SlidThisFrame = false;
