@@ -72,7 +72,8 @@ public sealed class GameHost : IDisposable
         Device.DataFolder = Folder.Path;
         Device.PersistentFolder = Folder.Subfolder(PersistentFolderName);
         Device.PicturesFolder = PicturesFolder();
-        Device.Preferences = Preferences;
+        // The desktop's share plug-in listens to what the game writes for it.
+        Device.Preferences = new SharePreferences(Preferences, () => Device.PicturesFolder, url => Device.Links.Open(url));
         Device.Identifier = Folder.Identifier();
         Device.Language = Settings.Language ?? SystemLanguage;
         Device.IsAndroid = true;

@@ -18,7 +18,4 @@ public sealed partial class Game
 
     /// <summary>The two practice blocks of the tutorial, which it removes again.</summary>
     public GameObject? TutorialBlock0, TutorialBlock1;
-
-    /// <summary>The monster takes a thrown training item.</summary>
-    public void TrainingItemCollect(GameObject Item) { }
 }

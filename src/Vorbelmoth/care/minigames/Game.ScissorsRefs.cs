@@ -9,7 +9,7 @@ public sealed partial class Game
     const int kScissorsChoices = 3;
 
     public GameObject? ScissorsMenu;
-    public Text? ScissorsName, ScissorsMonsterName, TrainScissorsRecord;
+    public Text? ScissorsName, ScissorsMonsterName;
     public Image? ScissorsNameBox, ScissorsMonsterNameBox, ScissorsMonsterBox, ScissorsButton;
     public Image?[] ScissorsChoices = new Image?[kScissorsChoices], ScissorsMonsterChoices = new Image?[kScissorsChoices];
     public Image?[] ScissorsDialogueBoxes = new Image?[kScissorsChoices];

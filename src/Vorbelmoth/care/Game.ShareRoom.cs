@@ -1,0 +1,100 @@
+using System.Collections;
+using System.Numerics;
+using Engine;
+
+namespace Vorbelmoth;
+
+/// <summary>
+/// The share room's photo camera: one finger pans it (it glides on after the finger lifts), two fingers
+/// zoom it. It stays within three units either side of the chamber and between the floor and the ceiling.
+/// </summary>
+public sealed partial class Game
+{
+    const float kPanShare = 0.15f, kHeldStillDamping = 30, kGlideDamping = 8, kSharePanGain = 2;
+    const float kPinchZoomGain = -4, kLeastZoom = 5, kMostZoom = 90;
+    const float kPanSideways = 3, kLowestPan = -0.3f, kHighestPan = 5;
+    const float kZoomOvershoot = 0.2f, kZoomSpeedScale = 10;
+
+    public int SlidingFinger = -1;
+    public float ZoomSpeed = 1;
+    Vector2 shareInertia;
+
+    public IEnumerator ShareRoom()
+    {
+        shareInertia = Vector2.Zero;
+        while (true)
+        {
+            ShareRoomStep(Time.DeltaTime);
+            yield return null;
+        }
+    }
+
+    /// <summary>One frame of the photo camera; positions in pixels.</summary>
+    public void ShareRoomStep(float dt)
+    {
+        float dpi = Settings.DPI > 0 ? Settings.DPI : Screen.Dpi;
+        int down = Menus.TouchesAll.Length;
+        Vector2 a = Vector2.Zero, b = Vector2.Zero;
+        foreach (var touch in Menus.Touches)
+        {
+            int finger = touch.fingerId;
+            if (finger < 0) continue;
+            if (down >= 2)
+            {
+                if (a == Vector2.Zero) a = touch.position;
+                else b = touch.position;
+            }
+            if (Menus.Began(touch))
+            {
+                SlidingFinger = finger;
+                TouchStart = TouchLastFrame = touch.position;
+                if (down >= 2) TwoFingersLastFrame = [a, b];
+            }
+            else if (finger == SlidingFinger && Menus.Moved(touch))
+            {
+                SlidThisFrame = true;
+                shareInertia -= (touch.position - TouchLastFrame) / dpi * kPanShare;
+                TouchLastFrame = touch.position;
+            }
+            else if (finger == SlidingFinger && Menus.Stationary(touch))
+                shareInertia = Toward(shareInertia, Vector2.Zero, Math.Clamp(kHeldStillDamping * dt, 0, 1));
+        }
+        if (Menus.Touches.Length == 0) SlidThisFrame = false;
+        if (down >= 2)
+        {
+            var last = TwoFingersLastFrame.Length >= 2 ? Vector2.Distance(TwoFingersLastFrame[0], TwoFingersLastFrame[1]) : 0;
+            CameraTargetZoom = Math.Clamp(CameraTargetZoom + (Vector2.Distance(a, b) - last) / dpi * kPinchZoomGain, kLeastZoom, kMostZoom);
+            TwoFingersLastFrame = [a, b];
+            shareInertia = Vector2.Zero;
+        }
+        shareInertia = Toward(shareInertia, Vector2.Zero, Math.Clamp(kGlideDamping * dt, 0, 1));
+        float homeX = HomeLocation().X;
+        CameraTargetDestination = CameraTargetDestination with
+        {
+            X = Math.Clamp(CameraTargetDestination.X + kSharePanGain * shareInertia.X, homeX - kPanSideways, homeX + kPanSideways),
+            Y = Math.Clamp(CameraTargetDestination.Y + kSharePanGain * shareInertia.Y, kLowestPan, kHighestPan),
+        };
+    }
+
+    static Vector2 Toward(Vector2 from, Vector2 to, float t) => from + (to - from) * t;
+
+    public void ZoomCamera(float Target, float Speed)
+    {
+        ZoomSpeed = Speed * kZoomSpeedScale;
+        StopSequence(nameof(ChangeFieldOfView));
+        StartSequence(ChangeFieldOfView(Target), nameof(ChangeFieldOfView));
+    }
+
+    /// <summary>Eases the zoom target, aiming a little past it so that it arrives exactly.</summary>
+    public IEnumerator ChangeFieldOfView(float Target)
+    {
+        float c = CameraTargetZoom;
+        while (c != Target)
+        {
+            float step = Math.Clamp(Time.DeltaTime * ZoomSpeed, 0, 1);
+            c = c < Target ? Math.Min(c + (Target + kZoomOvershoot - c) * step, Target) : Math.Max(c + (Target - kZoomOvershoot - c) * step, Target);
+            CameraTargetZoom = c;
+            yield return null;
+        }
+    }
+}
