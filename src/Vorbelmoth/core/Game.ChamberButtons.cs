@@ -29,6 +29,7 @@ public sealed partial class Game
                 Menu?.RestartMenus();
                 UiSet.Shown(Ticker, false);
                 Menu?.Sho("Share");
+                ShowShareStage(true);
                 StartSequence(ShareRoom(), nameof(ShareRoom));
                 break;
             case "ChamberDestroy":

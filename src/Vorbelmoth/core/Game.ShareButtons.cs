@@ -14,6 +14,7 @@ public sealed partial class Game
         if (Name == "ShareBack")
         {
             StopSequence(nameof(ShareRoom));
+            ShowShareStage(false);
             var home = HomeLocation();
             CameraTargetDestination = CameraTargetDestination with { X = home.X, Y = home.Y };
             ZoomCamera(60, 1);

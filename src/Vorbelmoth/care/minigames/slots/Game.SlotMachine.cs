@@ -17,6 +17,7 @@ public sealed partial class Game
     const float kSlotCoinEvery = 0.1f, kSlotCoinZ = 15.8f, kSlotCoinY = -0.46f, kSlotCoinStack = 0.001f;
     const float kSlotHappyWin = 0.45f, kSlotHappyLoss = -0.15f, kSlotRay = 300;
     const string kPlayedSlotsBefore = "PlayedSlotsBefore";
+    const float kSlotBeside = 0.35f;
 
     public AudioSource? SlotSource;
     public AudioClip? SlotInsertCoin;
@@ -29,6 +30,8 @@ public sealed partial class Game
         if (!SlotMachine.Exists()) yield break;
         SlotMachine!.SetActive(true);
         var t = SlotMachine.Transform;
+        // The machine lands beside the monster of the chamber it is played in.
+        t.Position = t.Position with { X = ChamberX - kSlotBeside };
         SetHeight(t, kSlotTop);
         UiSet.Shown(SlotShadow, false);
         while (t.Position.Y > kSlotFloor)
