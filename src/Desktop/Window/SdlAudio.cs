@@ -27,8 +27,8 @@ public sealed unsafe class SdlAudio : IDisposable
             Log.Warning($"No sound device ({SDL3.SDL_GetError()}); playing in silence.");
             return audio;
         }
-        var spec = new SDL_AudioSpec { format = SDL3.SDL_AUDIO_F32, channels = Mixer.Channels, freq = Mixer.SampleRate };
-        audio.stream = SDL3.SDL_OpenAudioDeviceStream(SDL3.SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &spec, &Pull, IntPtr.Zero);
+        var wanted = new SDL_AudioSpec { format = SDL3.SDL_AUDIO_F32, channels = Mixer.Channels, freq = Mixer.SampleRate };
+        audio.stream = SDL3.SDL_OpenAudioDeviceStream(SDL3.SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &wanted, &Pull, IntPtr.Zero);
         if (audio.stream == null)
         {
             Log.Warning($"No sound device ({SDL3.SDL_GetError()}); playing in silence.");

@@ -7,7 +7,7 @@ namespace Vorbelmoth;
 /// attack bonus on the right, and between them the bar that grows from the middle toward the side that
 /// gains. Starts hidden.
 ///
-/// Names and their readers (2.110 CalculateSturdiness, 2.111):
+/// Names and their readers (CalculateSturdiness):
 ///   BuildBonus (menu); InventoryBonusFill (image, child of the bar's track, pivot on its left edge: the
 ///   code puts it 1.5 × Scale beside the middle and mirrors it for the other side);
 ///   InventoryBonusAttackBoost, InventoryBonusDefenseBoost (texts)

@@ -7,9 +7,9 @@ namespace Vorbelmoth;
 /// once the egg has hatched, training and sharing. Starts hidden, as does the hatched part.
 ///
 /// Names and their readers:
-///   Chamber (menu) ........................ 4.102 view poll, 2.123, 2.136
-///   ChamberHatched (group, hidden) ........ 4.102, 2.136 (holds ChamberTrain and ChamberShare)
-///   ChamberBuild, ChamberTrain, ChamberShare, ChamberDestroy, ChamberBack (buttons) 2.136 family 19
+///   Chamber (menu) ........................ view poll
+///   ChamberHatched (group, hidden) ........ (holds ChamberTrain and ChamberShare)
+///   ChamberBuild, ChamberTrain, ChamberShare, ChamberDestroy, ChamberBack (buttons) family 19
 /// </summary>
 public static class ChamberGui
 {

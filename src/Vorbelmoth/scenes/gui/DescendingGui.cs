@@ -6,7 +6,7 @@ namespace Vorbelmoth;
 /// The words shown on the black while a dungeon is entered: above the fade, over a blocker that keeps
 /// stray taps from the screens beneath. Starts hidden.
 ///
-/// Names and their readers (2.104 Descend, FadeOutDescending):
+/// Names and their readers (Descend, FadeOutDescending):
 ///   Descending (menu: the game's DescendingMenu); DescendingText (text, alpha driven)
 /// </summary>
 public static class DescendingGui

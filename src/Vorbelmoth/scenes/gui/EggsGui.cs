@@ -7,7 +7,7 @@ namespace Vorbelmoth;
 /// the chosen set's box (name, attack and defense, whom it beats and who beats it, and the buy button with
 /// the price). The tutorial's free choice of three eggs is a screen of its own. Both start hidden.
 ///
-/// Names and their readers (4.102 ShowEggs, 2.136 families 22 and 23):
+/// Names and their readers (ShowEggs, families 22 and 23):
 ///   Eggs (menu); Eggs0 … Eggs5 (buttons, the game's EggsItems; first child their set name);
 ///   EggsSelector (image, pivot 24 units left of its middle, so "button x − 12 × Scale" frames the button);
 ///   EggsBox (group, hidden); EggsName0 … EggsName5 (images with the set name as child text);

@@ -8,14 +8,14 @@ namespace Vorbelmoth;
 /// happiness). Starts hidden.
 ///
 /// Names and their readers:
-///   HomeMenu (menu) ................................ 2.121 ShowHome, 2.123, 4.102
-///   HomeBack (button) .............................. 2.136 family 17
+///   HomeMenu (menu) ................................ ShowHome
+///   HomeBack (button) .............................. family 17
 ///   Team (group); TeamBox (image); HomeTeamBox (button over it; first child TeamText); TeamCheck (image)
-///                                                    2.121 ShowHome, 2.136 HomeTeamBox
+///                                                    ShowHome, HomeTeamBox
 ///   StatsMenu (group); StatsName, StatsLevel, StatsHealth, StatsAttack, StatsDefense (texts);
 ///   StatsIcon, StatsBox (images); StatsLevelFill (pivot left, 343 × Scale when full);
-///   StatsHappinessIcon, StatsHappinessFill (pivot left, 203 × Scale when full) ... 2.121 ShowHome
-///   StatsLevelUp (button; first child StatsLevelUpCost, the price) .......... 2.121, 2.123, 2.130 family 18
+///   StatsHappinessIcon, StatsHappinessFill (pivot left, 203 × Scale when full) ... ShowHome
+///   StatsLevelUp (button; first child StatsLevelUpCost, the price) .......... family 18
 /// </summary>
 public static class HomeGui
 {

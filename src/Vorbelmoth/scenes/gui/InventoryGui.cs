@@ -13,14 +13,14 @@ namespace Vorbelmoth;
 /// background grows upward from its bottom edge (5 + 38 per entry, × Scale) and the cap sits on its top.
 ///
 /// Names and their readers:
-///   Inventory (menu) ................................... 2.111 ShowInventory, 2.136
-///   InventoryItem0 … InventoryItem8 (buttons; the game's InventoryBaseGUIs) 2.106, 2.111, 2.136 family 25
-///   InventoryAmount0 … InventoryAmount8 (texts) ......... 2.106, 2.110 RemoveBlock
-///   InventoryX, InventorySlide, InventoryBack (buttons) . 2.111, 2.136 family 25
-///   InventorySelector (image) ........................... 2.111 SwitchInventory
+///   Inventory (menu) ................................... ShowInventory
+///   InventoryItem0 … InventoryItem8 (buttons; the game's InventoryBaseGUIs) family 25
+///   InventoryAmount0 … InventoryAmount8 (texts) ......... RemoveBlock
+///   InventoryX, InventorySlide, InventoryBack (buttons) . family 25
+///   InventorySelector (image) ........................... SwitchInventory
 ///   InventoryExtensions (group, hidden); InventoryExtension (background), InventoryExtensionCap (images);
 ///   InventoryExtension0 … InventoryExtension6 (buttons; InventoryExtensionItems);
-///   InventoryExtensionExit (full-screen button under the chooser: a tap beside it closes it)  2.111, 2.136
+///   InventoryExtensionExit (full-screen button under the chooser: a tap beside it closes it)
 /// </summary>
 public static class InventoryGui
 {

@@ -6,7 +6,7 @@ namespace Vorbelmoth;
 /// The level-up panel: old and new level, health, attack and defense, and the elemental attack the new level
 /// brings. No blocker: the level-up sequence reads the tap itself. Starts hidden.
 ///
-/// Names and their readers (2.123 LevelUpMonster):
+/// Names and their readers (LevelUpMonster):
 ///   LevelUp (menu); LevelUpLevelOld/New, LevelUpHealthOld/New, LevelUpAttackOld/New, LevelUpDefenseOld/New
 ///   (texts); LevelUpElementalAttack (image); LevelUpElementalAttackText and its shadow
 ///   LevelUpElementalAttackTextS (texts)

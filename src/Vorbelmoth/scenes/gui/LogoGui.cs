@@ -7,11 +7,11 @@ namespace Vorbelmoth;
 /// it does, a full-screen control above it speeds the fade up; then a tap anywhere carries on to the menu.
 ///
 /// Names and their readers:
-///   Logo (menu) ........................................ 2.104 ShowLogo
-///   LogoImage, LogoImagePro (full-screen buttons) ....... 2.130 family 5 (hidden by name there)
-///   Logo, LogoPro (images; child of those buttons) ...... 2.104 ShowLogo, ShowLogoFast (alpha)
+///   Logo (menu) ........................................ ShowLogo
+///   LogoImage, LogoImagePro (full-screen buttons) ....... family 5 (hidden by name there)
+///   Logo, LogoPro (images; child of those buttons) ...... ShowLogo, ShowLogoFast (alpha)
 ///   LogoTapText, LogoProTapText (their labels) .......... (text only)
-///   LogoControl (full-screen button, above the rest) .... 2.106, 2.104, 2.130 family 5
+///   LogoControl (full-screen button, above the rest) .... family 5
 /// </summary>
 public static class LogoGui
 {

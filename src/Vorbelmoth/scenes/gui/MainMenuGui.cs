@@ -7,11 +7,11 @@ namespace Vorbelmoth;
 /// bottom right corner. It starts hidden.
 ///
 /// Names and their readers:
-///   MainMenu (menu) ................................ 2.104 ReturnToMain, 2.102, 2.130
-///   MainBattle (button), MainBattleText (its label) . 2.130 family 6; colours set by 2.102
-///   MainMonsters, MainShop ......................... 2.130 family 6
-///   MainLeaderboards, MainFriend, MainFeature, MainMore, MainSettings (buttons) 2.130 family 6
-///   MainMoreBadge (image, child of MainMore) ....... 2.104 FlashMoreAppsBadge, 2.130
+///   MainMenu (menu) ................................ ReturnToMain
+///   MainBattle (button), MainBattleText (its label) . family 6; its colours are set when the home base is set up
+///   MainMonsters, MainShop ......................... family 6
+///   MainLeaderboards, MainFriend, MainFeature, MainMore, MainSettings (buttons) family 6
+///   MainMoreBadge (image, child of MainMore) ....... FlashMoreAppsBadge
 /// </summary>
 public static class MainMenuGui
 {

@@ -6,7 +6,7 @@ namespace Vorbelmoth;
 /// The modes screen: the rank bar between this level and the next, sixteen mode cells in four columns and
 /// each column's requirements below it. Nothing in the game opens it yet; it starts hidden.
 ///
-/// Names and their readers (2.104 ShowModes):
+/// Names and their readers (ShowModes):
 ///   Modes (menu); ModesLevelPrevious, ModesLevelNext (texts); ModesFill (image, pivot left, 228.5 × Scale
 ///   wide when full); Modes0 … Modes15 (images, four columns of four, j mod 4 the column);
 ///   ModesRequirements0 … ModesRequirements3 (texts, one per column)

@@ -6,7 +6,7 @@ namespace Vorbelmoth;
 /// The two questions of leaving build mode: naming a new monster, and keeping or dropping the changes to a
 /// saved one. Each sits on a sheet over a blocker; both start hidden.
 ///
-/// Names and their readers (2.110 ShowSaveGun, SaveGunData; 2.111; 2.136 families 37 and 38):
+/// Names and their readers (ShowSaveGun, SaveGunData; families 37 and 38):
 ///   SaveGun (menu); SaveGunNameBox (button; first child SaveGunName, the typed name); SaveGunError (text);
 ///   SaveGunSubmit, SaveGunBack (buttons)
 ///   SaveOrTrash (menu); SaveOrTrashChanges (group with the question); SaveOrTrashSave, SaveOrTrashTrash,

@@ -6,10 +6,10 @@ namespace Vorbelmoth;
 /// The play screen: three cards (campaign, arena, crews) with their locks, and a back button. Starts hidden.
 ///
 /// Names and their readers:
-///   Play (menu) ....................................... 2.104 ShowPlay, 2.130
-///   PlayCampaign, PlayOnline, PlayCrew, PlayBack (buttons) 2.130 family 8
-///   PlayOnlineLock, PlayCrewLock (images) ............. 2.104 ShowPlay
-///   PlayOnlineStamina (image: the arena's stamina cost) 2.104 ShowPlay
+///   Play (menu) ....................................... ShowPlay
+///   PlayCampaign, PlayOnline, PlayCrew, PlayBack (buttons) family 8
+///   PlayOnlineLock, PlayCrewLock (images) ............. ShowPlay
+///   PlayOnlineStamina (image: the arena's stamina cost) ShowPlay
 /// </summary>
 public static class PlayGui
 {

@@ -6,8 +6,8 @@ namespace Vorbelmoth;
 /// The settings screen: change the player's name, read the privacy policy, go back. Starts hidden.
 ///
 /// Names and their readers:
-///   Settings (menu) ............................. 2.104 ShowSettings
-///   SettingsChangeName, SettingsPrivacy, SettingsBack (buttons) 2.130 family 41
+///   Settings (menu) ............................. ShowSettings
+///   SettingsChangeName, SettingsPrivacy, SettingsBack (buttons) family 41
 /// </summary>
 public static class SettingsGui
 {

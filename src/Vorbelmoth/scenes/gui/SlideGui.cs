@@ -6,7 +6,7 @@ namespace Vorbelmoth;
 /// The slide pad of build mode: four arrows along the bottom that move the whole monster a cell, dimmed
 /// where it may not go, and the done button. Starts hidden.
 ///
-/// Names and their readers (2.111 ShowSlide, SlideMonster; 2.136 family 26):
+/// Names and their readers (ShowSlide, SlideMonster; family 26):
 ///   Slide (menu); SlideLeft, SlideRight, SlideUp, SlideDown (buttons, alpha 0.5 active and 0.2 blocked);
 ///   SlideBack (button)
 /// </summary>

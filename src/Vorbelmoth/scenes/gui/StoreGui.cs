@@ -6,10 +6,10 @@ namespace Vorbelmoth;
 /// The store: a stamina refill for one diamond and the free prize, on a sheet over a blocker. Starts hidden.
 ///
 /// Names and their readers:
-///   Store (menu) ................................. 2.131 ShowStore, 2.130 family 3
-///   StoreBonusesStamina (button, alpha driven) ..... 2.131, 2.130; its label StoreBonusesStaminaText (points a refill adds)
-///   StorePrize (button, alpha driven) .............. 2.131, 2.133, 2.130; its label StoreBonusesPrizeText (countdown)
-///   StoreBack (button) ............................. 2.130 family 3
+///   Store (menu) ................................. ShowStore, family 3
+///   StoreBonusesStamina (button, alpha driven) ..... its label StoreBonusesStaminaText (points a refill adds)
+///   StorePrize (button, alpha driven) .............. its label StoreBonusesPrizeText (countdown)
+///   StoreBack (button) ............................. family 3
 /// </summary>
 public static class StoreGui
 {

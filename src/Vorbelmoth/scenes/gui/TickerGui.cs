@@ -8,14 +8,14 @@ namespace Vorbelmoth;
 /// and panels): gold and diamonds on one button that opens the store. Both start hidden.
 ///
 /// Names and their readers:
-///   Ticker, TickerCurrency (menus) ............ 2.131 ShowTicker, 2.134 (ticker state), 2.104, 2.130
-///   TickerName (text) ......................... 2.106, 2.134 LoginSubmitted
-///   TickerRankValue, TickerRankFill ........... 2.141 AddXP (fill: 54 × Scale wide when full, pivot left)
-///   TickerStaminaValue, TickerStaminaFill ..... 2.131 UpdateStaminaDisplay (fill 54 × Scale, pivot left)
-///   TickerStaminaTimer, TickerStaminaTimerShadow  2.131 StaminaCounter
-///   TickerText, TickerTextGems ................ 2.131 AddCurrency, 2.102
-///   TickerImage (button; first child the coins text) 2.130 family 2
-///   TickerCurrencyCoins, TickerCurrencyGems ... 2.131 AddCurrency, 2.102
+///   Ticker, TickerCurrency (menus) ............ ShowTicker (ticker state)
+///   TickerName (text) ......................... LoginSubmitted
+///   TickerRankValue, TickerRankFill ........... AddXP (fill: 54 × Scale wide when full, pivot left)
+///   TickerStaminaValue, TickerStaminaFill ..... UpdateStaminaDisplay (fill 54 × Scale, pivot left)
+///   TickerStaminaTimer, TickerStaminaTimerShadow  StaminaCounter
+///   TickerText, TickerTextGems ................ AddCurrency
+///   TickerImage (button; first child the coins text) family 2
+///   TickerCurrencyCoins, TickerCurrencyGems ... AddCurrency
 /// </summary>
 public static class TickerGui
 {

@@ -6,7 +6,7 @@ namespace Vorbelmoth;
 /// The unlock question for a door (diamonds) or a bigger build grid (gold): the grid's picture, the price and
 /// yes or no, over a blocker. Starts hidden.
 ///
-/// Names and their readers (2.134 VerifyUnlock and the answer; 2.130 family 4):
+/// Names and their readers (VerifyUnlock and the answer; family 4):
 ///   Unlock (menu); UnlockGold, UnlockDiamond (images); UnlockCost (text, "-" and the price);
 ///   UnlockGrid1, UnlockGrid2, UnlockGrid3 (images); UnlockYes, UnlockNo (buttons)
 /// </summary>
