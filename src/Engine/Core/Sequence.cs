@@ -171,6 +171,9 @@ public sealed class SequenceRunner(World world)
     internal bool IsRunning(Component owner, string name) =>
         active.Exists(s => s.Owner == owner && s.Name == name && !s.IsDone);
 
+    /// <summary>How many sequences of this name the component has running.</summary>
+    public int Running(Component owner, string name) => active.Count(s => s.Owner == owner && s.Name == name && !s.IsDone);
+
     internal void StopComponent(Component c) => StopAll(c);
 
     internal void StopObject(GameObject o)

@@ -53,46 +53,63 @@ public sealed partial class Game
         var Direction = new Vector3(Rng.Range(0.9f, 2.5f) * sign, Rng.Range(6f, 9f), Rng.Range(-3f, -1f));
         if (!Target.Exists()) yield break;
         Target.LocalScale = new Vector3(Rng.Range(1.7f, 2.3f));
+        yield return StartSequence(FallAndSpin(Target, new PickupFall(Direction, RotateDir), null));
+    }
+
+    /// <summary>A dropped pickup's way down: its velocity and which way it spins.</summary>
+    sealed class PickupFall(Vector3 v, int spin)
+    {
+        public Vector3 V = v;
+        public readonly int Spin = spin;
+    }
+
+    /// <summary>
+    /// Lifts a dropped pickup, lets it fall and bounce once onto the floor, spinning as it flies, and then keeps
+    /// it turning slowly where it lies. <paramref name="landed"/> may put it somewhere else once it has landed.
+    /// </summary>
+    IEnumerator FallAndSpin(Transform Target, PickupFall fall, Action<Transform>? landed)
+    {
         StartSequence(TrainingItemShadow(Target, FloorPosition + kPickupShadowLift));
         Target.Position += new Vector3(0, kDropLift, 0);
-
         for (int bounce = 0; bounce < 2; bounce++)
         {
             while (Target.Exists() && Target.Position.Y > FloorPosition + kRestHeight)
             {
                 float dt = Time.DeltaTime;
-                var p = Target.Position + Direction * dt;
+                var p = Target.Position + fall.V * dt;
                 Target.Position = p with { Y = Math.Clamp(p.Y, FloorPosition + kRestHeight, 9999) };
-                Target.Rotate(new Vector3(0, dt * Direction.X * RotateDir * kFlightSpin, 0));
-                Direction.Y -= kDropGravity * dt;
+                Target.Rotate(new Vector3(0, dt * fall.V.X * fall.Spin * kFlightSpin, 0));
+                fall.V.Y -= kDropGravity * dt;
                 yield return null;
             }
             if (!Target.Exists()) yield break;
             if (bounce > 0) break;
             Target.Position += new Vector3(0, kBounceLift, 0);
-            Direction = new Vector3(Direction.X * 0.5f, Rng.Range(3f, 6f), Direction.Z * 0.5f);
+            fall.V = new Vector3(fall.V.X * 0.5f, Rng.Range(3f, 6f), fall.V.Z * 0.5f);
         }
+        landed?.Invoke(Target);
         while (Target.Exists())
         {
-            Target.Rotate(new Vector3(0, Time.DeltaTime * Direction.X * RotateDir * kRestSpin, 0));
+            Target.Rotate(new Vector3(0, Time.DeltaTime * fall.V.X * fall.Spin * kRestSpin, 0));
             yield return null;
         }
     }
 
-    /// <summary>Gathers the tapped pickup's neighbours one after another, then the tapped one.</summary>
-    public IEnumerator PickupItem(GameObject Obj)
+    public IEnumerator PickupItem(GameObject Obj) => GatherPickups(Obj, CountPickup);
+
+    /// <summary>Gathers the tapped pickup's close neighbours one after another, then the tapped one.</summary>
+    IEnumerator GatherPickups(GameObject Obj, Func<GameObject, IEnumerator> count)
     {
-        var array = PickupsArray ?? [];
-        for (int i = 0; i < array.Length; i++)
+        for (int i = 0; PickupsArray != null && i < PickupsArray.Length; i++)
         {
-            var other = array[i];
+            var other = PickupsArray[i];
             if (!Obj.Exists() || !other.Exists() || other == Obj) continue;
             var d = other!.Transform.Position - Obj.Transform.Position;
             if (d.X * d.X + d.Z * d.Z >= kGatherRadiusSquared) continue;
-            StartSequence(CountPickup(other));
+            StartSequence(count(other));
             yield return Wait.Seconds(kGatherStep);
         }
-        StartSequence(CountPickup(Obj));
+        StartSequence(count(Obj));
     }
 
     public IEnumerator CountPickup(GameObject Obj)
@@ -102,14 +119,18 @@ public sealed partial class Game
         UiSet.Enabled(Obj.GetComponent<Collider>(), false);
         ApplyPickup(kind);
         PickupsInPlay--;
+        yield return StartSequence(FlyPickupAway(Obj, PickupDestination(kind)));
+    }
 
-        var to = PickupDestination(kind);
-        var offset = new Vector3(to.X * 0.5f, to.Y * 0.3f - 0.3f, 0.6f);
+    /// <summary>A collected pickup flies at a point beside the camera, shrinking, until it is out of sight.</summary>
+    IEnumerator FlyPickupAway(GameObject Obj, Vector2 to)
+    {
         var t = Obj.Transform;
         while (Obj.Exists() && StillSeen(t))
         {
             float dt = Time.DeltaTime;
-            var target = Transform.Position + offset;
+            var cam = Transform.Position;
+            var target = new Vector3(cam.X + 0.5f * to.X, cam.Y + 0.3f * to.Y - 0.3f, cam.Z + 0.6f);
             var step = target - t.Position;
             float max = kFlyToCameraSpeed * dt;
             t.Position = step.Length() <= max ? target : t.Position + Vector3.Normalize(step) * max;

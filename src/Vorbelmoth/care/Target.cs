@@ -18,5 +18,11 @@ public sealed class Target : Component
     /// <summary>The gift-wrapped block: its looks come from the present's materials instead of its kind's.</summary>
     public bool IsPresent;
 
+    protected override void Start()
+    {
+        if (Life == 0) Life = Game.TargetLife[(int)Type];
+        if (Value == 0) Value = Game.TargetValue[(int)Type];
+    }
+
     public void Hit(float Damage) => DamageDealt += Damage;
 }

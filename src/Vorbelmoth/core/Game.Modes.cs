@@ -41,6 +41,7 @@ public sealed partial class Game
         if (DirectionalLight != null) DirectionalLight.Transform.EulerAngles = DirectionalLightStartingRotation;
         DestroyPickups();
         DestroyTrainingItemShadows();
+        DestroyPrizeTrails();
         // A boost still in the hand when a battle is left goes with it.
         GameObject.Destroy(BoostsItemHeld);
         BoostsItemHeld = null;

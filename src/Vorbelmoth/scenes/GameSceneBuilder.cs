@@ -72,6 +72,7 @@ public static class GameSceneBuilder
 
         BattleSceneWiring.Apply(game);
         CareScenes(game);
+        GunRigWiring.Attach(main, game);
         yield return 1f;
     }
 }

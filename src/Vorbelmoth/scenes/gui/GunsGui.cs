@@ -5,7 +5,8 @@ namespace Vorbelmoth;
 /// <summary>
 /// The gun rig's small HUD: the reload strip on the right edge with its button, the reload help arrow, the
 /// look-down and shoot hints, the four crosshair bars, the ammo count and two pairs of floating score texts.
-/// Nothing in the game equips a weapon, so all of it starts hidden; the help arrow is never shown.
+/// Nothing in the game equips a weapon, so the whole HUD stays hidden: the reload help the rig animates at
+/// every mode change runs inside a hidden menu and is never seen.
 ///
 /// Names the rig reads: GunsReloadButton, GunsReloadHelp, GunsReloadLookDown, GunsReloadShoot, GunsCrosshairH1,
 /// GunsCrosshairH2, GunsCrosshairV1, GunsCrosshairV2 (images); GunsAmmoFont, GunsPointFont1, GunsPointFontShadow1,
@@ -17,7 +18,7 @@ public static class GunsGui
 
     public static void Build(GameObject gui)
     {
-        var g = gui.Menu("Guns 0,0");
+        var g = gui.Menu("Guns 0,0", hidden: true);
         var right = g.Menu("GunsRight 1,0");
         right.Picture("GunsReloadButton 'ButtonRound'", at: (440, 180), size: (80, 80), tint: GuiKit.Tint("#ffd23f"), hidden: true);
         right.Picture("GunsReloadHelp 'ArrowDown'", at: (440, 90), size: (56, 56), hidden: true);
