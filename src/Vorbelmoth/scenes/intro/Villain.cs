@@ -92,7 +92,7 @@ internal static class Villain
     static Mesh Staff(out Mesh orb)
     {
         var k = new MeshKit();
-        var foot = new Vector3(2f, -kWaist + 0.05f, -0.25f);
+        var foot = new Vector3(2.1f, -kWaist + 0.05f, -0.85f);
         k.Prism(foot, 0.14f, 6.1f, 6, Color.Hex("#5a3a2a"));
         k.Prism(foot + new Vector3(0, 6.1f, 0), 0.3f, 0.25f, 6, Gold);
         for (int i = 0; i < 4; i++)
