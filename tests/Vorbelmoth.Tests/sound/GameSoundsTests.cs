@@ -69,22 +69,22 @@ public sealed class GameSoundsTests
         }
     }
 
-    /// <summary>Each tune with its tempo; every one is sixteen bars of four beats.</summary>
-    public static TheoryData<string, double> Tunes => new()
+    /// <summary>Each tune with its tempo and its length in bars of four beats.</summary>
+    public static TheoryData<string, double, int> Tunes => new()
     {
-        { GameSounds.Menu, 118 },
-        { GameSounds.BattleSongs[0], 150 }, { GameSounds.BattleSongs[1], 160 }, { GameSounds.BattleSongs[2], 138 },
-        { GameSounds.BossSongs[0], 126 }, { GameSounds.BossSongs[1], 168 },
+        { GameSounds.Menu, 118, 16 }, { GameSounds.Intro, 100, 8 },
+        { GameSounds.BattleSongs[0], 150, 16 }, { GameSounds.BattleSongs[1], 160, 16 }, { GameSounds.BattleSongs[2], 138, 16 },
+        { GameSounds.BossSongs[0], 126, 16 }, { GameSounds.BossSongs[1], 168, 16 },
     };
 
     [Theory]
     [MemberData(nameof(Tunes))]
-    public void Each_tune_loops_seamlessly_at_the_menu_loudness(string name, double bpm)
+    public void Each_tune_loops_seamlessly_at_the_menu_loudness(string name, double bpm, int barCount)
     {
         var tune = Sfx.Get(name)!;
         var s = Render(name);
         Assert.Equal(2, tune.Channels);
-        Assert.Equal(16 * 4 * 60 / bpm, tune.Length, 2);
+        Assert.Equal(barCount * 4 * 60 / bpm, tune.Length, 2);
 
         Assert.True(SoundMeasure.Peak(s) < 0.95f, $"{name} reaches full scale");
         Assert.InRange(SoundMeasure.RmsDb(s), -19.5, -16.5);
@@ -99,7 +99,7 @@ public sealed class GameSoundsTests
             $"{name} goes quiet at its seam: {eighths[^1]:0.000} then {eighths[0]:0.000}, against {median:0.000} typical");
 
         // Every bar carries sound: none drops out.
-        var bars = SoundMeasure.PartRms(s, 16);
+        var bars = SoundMeasure.PartRms(s, barCount);
         for (int b = 0; b < bars.Length; b++) Assert.True(bars[b] > 0.03, $"{name}: bar {b + 1} is nearly silent");
     }
 }

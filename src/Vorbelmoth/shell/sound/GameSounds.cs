@@ -216,6 +216,9 @@ public static class GameSounds
     /// <summary>The tune of the home base and its menus; loop it.</summary>
     public const string Menu = "Menu";
 
+    /// <summary>The intro's tune (<see cref="TutorialTune"/>), played over the opening's three shots; it loops.</summary>
+    public const string Intro = "Intro";
+
     /// <summary>The tunes of the fights in the caves and the arena (<c>BattleSongs</c>); loop them.</summary>
     public static readonly string[] BattleSongs = ["BattleSong1", "BattleSong2", "BattleSong3"];
 
@@ -269,7 +272,7 @@ public static class GameSounds
         .. GlassImpacts, .. WoodImpacts, .. MetalImpacts, .. BodyImpacts, .. SplatImpacts, .. SandImpacts, Ding,
     ];
 
-    public static readonly IReadOnlyList<string> Tunes = [Menu, .. BattleSongs, .. BossSongs];
+    public static readonly IReadOnlyList<string> Tunes = [Menu, Intro, .. BattleSongs, .. BossSongs];
 
     static bool loaded;
 
@@ -287,6 +290,7 @@ public static class GameSounds
         clips.AddRange(Sfx.LoadFile(GamesFile));
         clips.AddRange(Sfx.LoadFile(PrizesFile));
         clips.Add(MenuTune.Define());
+        clips.Add(TutorialTune.Define());
         clips.AddRange(BattleTunes.Define());
         foreach (var clip in clips) clip.Prepare();
     }
