@@ -159,18 +159,28 @@ public sealed partial class Game
 
     static Color? FontColor(int i) => Menu != null && i < Menu.Colors.Length ? Menu.Colors[i].Col : null;
 
-    /// <summary>Chapter two is where a second monster joins: once per install, while the player has only one.</summary>
+    /// <summary>Chapter two is where a second monster joins: once per install, while the player has only one. A
+    /// free slot that already holds a placed egg needs no guiding there (the chamber would wait for an egg
+    /// choice that never comes), so then there is none.</summary>
     void OfferSecondMonster()
     {
-        if (!Saver.GetBoolean("ViewedChapter2Before") && SaveSlotsBeingUsed() <= 1)
+        if (!Saver.GetBoolean("ViewedChapter2Before") && SaveSlotsBeingUsed() <= 1 && !FreeSlotHoldsEgg())
         {
-            Menu?.Popup1("Congratulations!", "Time to add a new monster to your team!", "AddNewMonster", Loc.L("OK"));
+            Menu?.Popup1(Loc.L("Congratulations!"), Loc.L("TimeForNewMonster"), "AddNewMonster", Loc.L("OK"));
             Menus.IsTutorial = true;
             Menus.TutorialState = 100;
             Menus.TutorialAllow = "Popup1";
         }
         Saver.Set("ViewedChapter2Before", true);
         Saver.Save();
+    }
+
+    /// <summary>Whether the slot a second monster would go to (the first free one of the team's three) has an egg placed.</summary>
+    bool FreeSlotHoldsEgg()
+    {
+        for (int s = 0; s < TeamSize; s++)
+            if (!UsingSaveSlot(s)) return Saver.GetBoolean("PlacedEgg" + s);
+        return false;
     }
 
     /// <summary>The completion screen: counts the chapter's bonus up at 40 a second. The gold itself was paid when

@@ -37,7 +37,7 @@ public sealed partial class Game
         if (m == 1)
         {
             ReportAchievement("playAMatch", 100);
-            if (MidTutorial == 3) ContinueTutorial3();
+            if (MidTutorial == 3) StartSequence(nameof(ContinueTutorial3));
             BattleBoosts ??= Menu?.GetTexture("BattleBoosts");
             if (!Menus.IsTutorial) UiSet.Shown(BattleBoosts, true);
             StartSequence(MoveToDungeon(), nameof(MoveToDungeon));

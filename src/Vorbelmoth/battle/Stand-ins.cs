@@ -13,9 +13,7 @@ public sealed partial class Game
     public IEnumerator GameCenterMatchmakerFoundMatch(string Message) { yield break; }
     public void GameCenterSend(string Target, string Method, string Message) { }
     public void AdvanceCrew() { }
-    public void ContinueTutorial3() { }
     public void AsyncOpponentDisconnected() { }
-    public bool TutorialInstaKill;
 }
 
 public sealed partial class Menus

@@ -47,6 +47,7 @@ public static class GameSceneBuilder
         var gui = Gui.Root();
         ShellGui.Build(gui);
         HomeBaseGui.Build(gui);
+        IntroGui.Build(gui);
         yield return 0.6f;
 
         var main = new GameObject("Main Camera") { Tag = "MainCamera" };
@@ -73,6 +74,7 @@ public static class GameSceneBuilder
         BattleSceneWiring.Apply(game);
         CareScenes(game);
         GunRigWiring.Attach(main, game);
+        IntroScene.Build(new GameObject("IntroScenery").Transform, game);
         yield return 1f;
     }
 }

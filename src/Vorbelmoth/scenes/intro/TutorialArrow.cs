@@ -17,6 +17,9 @@ internal static class TutorialArrowModel
 
     const float kHead = 0.22f, kHeadRadius = 0.2f, kShaft = 0.24f, kShaftHalf = 0.075f;
 
+    /// <summary>From the tip to the end of the shaft, at scale 1.</summary>
+    public const float Length = kHead + 0.03f + kShaft + 0.04f;
+
     public static GameObject Build(Transform root)
     {
         var k = new MeshKit();
