@@ -1,5 +1,4 @@
 using System.Globalization;
-using System.Security.Cryptography;
 
 namespace GameServer.Storage;
 
@@ -13,7 +12,6 @@ public static class Crews
     public const int MaxMembers = 10;
     public const int MaxStage = 10;
     private const int InviteCodeLength = 6;
-    private const string InviteLetters = "ABCDEFGHJKLMNPQRSTUVWXYZ23456789";
 
     public sealed record Member(string DeviceId, string Name, long Progress);
 
@@ -37,7 +35,7 @@ public static class Crews
     {
         Leave(sql, device);
         string code;
-        do code = InviteCode(); while (ByInviteCode(sql, code) != null);
+        do code = Players.RandomCode(InviteCodeLength); while (ByInviteCode(sql, code) != null);
         sql.Execute("INSERT INTO crews (name, invite_code, admin_device) VALUES ($0, $1, $2)", crewName, code, device);
         long crew = sql.Long("SELECT last_insert_rowid()")!.Value;
         Add(sql, crew, device, playerName, now);
@@ -76,13 +74,6 @@ public static class Crews
         if (info.Name == null) return string.Join('~', "0", "", Decimal(own), "", "");
         var others = Members(sql, crew).Where(m => m.DeviceId != device).Select(m => m.Name + "," + Decimal(m.Progress));
         return string.Join('~', Decimal(crew), info.Name, Decimal(own), string.Join(',', others), info.Code);
-    }
-
-    private static string InviteCode()
-    {
-        Span<char> code = stackalloc char[InviteCodeLength];
-        for (int i = 0; i < code.Length; i++) code[i] = InviteLetters[RandomNumberGenerator.GetInt32(InviteLetters.Length)];
-        return new string(code);
     }
 
     private static string Decimal(long n) => n.ToString(CultureInfo.InvariantCulture);

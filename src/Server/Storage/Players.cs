@@ -25,7 +25,7 @@ public static class Players
     {
         if (Find(sql, deviceId) is { } known) return known;
         string code;
-        do code = RandomCode(); while (FindByCode(sql, code) != null);
+        do code = RandomCode(CodeLength); while (FindByCode(sql, code) != null);
         string secret = Convert.ToHexStringLower(RandomNumberGenerator.GetBytes(SecretBytes));
         sql.Execute("INSERT INTO players (device_id, code, secret, gift_gold, gift_diamonds) VALUES ($0, $1, $2, $3, $4)",
             deviceId, code, secret, Math.Max(0, settings.WelcomeGold), Math.Max(0, settings.WelcomeDiamonds));
@@ -39,9 +39,10 @@ public static class Players
         sql.Execute("UPDATE players SET name = $1 WHERE device_id = $0", deviceId, name);
     }
 
-    private static string RandomCode()
+    /// <summary>A code of letters and digits that cannot be mistaken for one another (no O and 0, no I and 1).</summary>
+    public static string RandomCode(int length)
     {
-        Span<char> code = stackalloc char[CodeLength];
+        Span<char> code = stackalloc char[length];
         for (int i = 0; i < code.Length; i++) code[i] = CodeLetters[RandomNumberGenerator.GetInt32(CodeLetters.Length)];
         return new string(code);
     }
