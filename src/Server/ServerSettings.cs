@@ -17,9 +17,12 @@ public sealed class ServerSettings
 
     /// <summary>
     /// The tuning values appended to every check-in, in the order the game declares its tunes: gold, experience,
-    /// computer damage, chapter difficulty, advantage scale, elemental damage.
+    /// computer damage, chapter difficulty, advantage scale, elemental damage. Empty sends the game's own
+    /// defaults (a default here would be added to, not replaced by, a list read from the settings file).
     /// </summary>
-    public string[] Tunes { get; set; } = ["1", "1", "1", "1.25", "1", "0.8"];
+    public string[] Tunes { get; set; } = [];
+
+    public static readonly string[] DefaultTunes = ["1", "1", "1", "1.25", "1", "0.8"];
 
     /// <summary>The free-form game data passed with every check-in; the game hands it on unread.</summary>
     public string GameData { get; set; } = "";

@@ -68,7 +68,7 @@ internal static class CheckIn
 
     /// <summary>Only numbers go out as tunes, so a setting cannot break the reply.</summary>
     private static IEnumerable<string> Tunes(ServerSettings settings) =>
-        settings.Tunes.Select(t => float.TryParse(t, NumberStyles.Float, CultureInfo.InvariantCulture, out float v)
+        (settings.Tunes.Length > 0 ? settings.Tunes : ServerSettings.DefaultTunes).Select(t => float.TryParse(t, NumberStyles.Float, CultureInfo.InvariantCulture, out float v)
             ? v.ToString(CultureInfo.InvariantCulture) : "1");
 
     private static string Decimal(long n) => n.ToString(CultureInfo.InvariantCulture);
