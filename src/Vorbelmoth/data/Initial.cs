@@ -1,10 +1,12 @@
 using Engine;
+using Protocol;
 
 namespace Vorbelmoth;
 
 /// <summary>
 /// The game's built-in tables: the first opponent handles and premade monsters (each one whole text, which
-/// the game copies into its stored pools), and the chapter, boss and minion names in four language copies.
+/// the game copies into its stored pools; the server hands them out too, so both live in the shared
+/// protocol library), and the chapter, boss and minion names in four language copies.
 /// Everything is built together on the first read of any field and never changes afterwards; readers keep
 /// references and never write into them. The copies all hold the English names: they were kept apart so a
 /// translation could replace one without touching the others.
@@ -43,8 +45,8 @@ public sealed partial class Initial : Behaviour
     // A static constructor makes the build happen exactly once, on the first read of any field.
     static Initial()
     {
-        PlayerNames = PlayerNameText;
-        MonsterData = MonsterDataText;
+        PlayerNames = BuiltInTables.PlayerNames;
+        MonsterData = BuiltInTables.MonsterData;
         ChapterNamesEnglish = NewChapterNames();
         ChapterNamesSpanish = NewChapterNames();
         ChapterNamesFrench = NewChapterNames();

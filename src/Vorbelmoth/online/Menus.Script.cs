@@ -1,7 +1,6 @@
 using System.Collections;
-using System.Security.Cryptography;
-using System.Text;
 using Engine;
+using Protocol;
 
 namespace Vorbelmoth;
 
@@ -24,5 +23,5 @@ public sealed partial class Menus
     }
 
     /// <summary>MD5 of the text's UTF-8 bytes as 32 lower-case hexadecimal digits.</summary>
-    public static string Hash(string str) => Convert.ToHexStringLower(MD5.HashData(Encoding.UTF8.GetBytes(str)));
+    public static string Hash(string str) => RequestChecks.Hash(str);
 }

@@ -1,9 +1,7 @@
-using System.Buffers.Binary;
 using System.Collections;
 using System.Globalization;
-using System.Security.Cryptography;
-using System.Text;
 using Engine;
+using Protocol;
 
 namespace Vorbelmoth;
 
@@ -90,8 +88,7 @@ public sealed partial class Menus
     /// The check number a claim carries so that the server knows it for the game's own: the first four bytes
     /// of the MD5 of the escaped device identifier, read little-endian as a signed 32-bit number.
     /// </summary>
-    public static int PrizeCheck(string escapedDeviceId) =>
-        BinaryPrimitives.ReadInt32LittleEndian(MD5.HashData(Encoding.UTF8.GetBytes(escapedDeviceId)));
+    public static int PrizeCheck(string escapedDeviceId) => RequestChecks.PrizeCheck(escapedDeviceId);
 
     public void DataLoaded(string[] data)
     {
