@@ -36,12 +36,12 @@ public sealed class EmbeddedServer : IAsyncDisposable
     /// carry the game's request key and salt; <paramref name="logs"/> receives what it logs (never a device id).
     /// </summary>
     public static async Task<EmbeddedServer> StartAsync(string dataFolder, ServerSettings? settings = null,
-        ILoggerProvider? logs = null)
+        ILoggerProvider? logs = null, int port = 0)
     {
         settings ??= new ServerSettings();
         settings.DataFolder = dataFolder;
         var builder = WebApplication.CreateEmptyBuilder(new WebApplicationOptions { ContentRootPath = dataFolder });
-        builder.WebHost.UseKestrelCore().ConfigureKestrel(o => o.Listen(IPAddress.Loopback, 0));
+        builder.WebHost.UseKestrelCore().ConfigureKestrel(o => o.Listen(IPAddress.Loopback, port));
         builder.Services.AddRoutingCore();
         if (logs != null) builder.Logging.AddProvider(logs);
         ServerApp.ConfigureCommon(builder);
@@ -52,6 +52,16 @@ public sealed class EmbeddedServer : IAsyncDisposable
         string address = app.Services.GetRequiredService<IServer>().Features.Get<IServerAddressesFeature>()!
             .Addresses.First();
         return new EmbeddedServer(app, clock, new Uri(address));
+    }
+
+    /// <summary>A loopback port that is free now, for a server that is told its address before it listens.</summary>
+    public static int FreePort()
+    {
+        var probe = new System.Net.Sockets.TcpListener(IPAddress.Loopback, 0);
+        probe.Start();
+        int port = ((IPEndPoint)probe.LocalEndpoint).Port;
+        probe.Stop();
+        return port;
     }
 
     /// <summary>Stops listening; requests under way are given a moment to finish.</summary>

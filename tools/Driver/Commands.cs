@@ -15,8 +15,8 @@ public static class Commands
     public static CommandTable For(DriverRun s)
     {
         var t = new CommandTable();
-        t.Add("frames", a => { s.Frames.Run(Count(a.Int(0))); return null; });
-        t.Add("wait", a => { s.Frames.Run(Count((int)Math.Round(a.Number(0) * FrameRunner.FramesPerSecond))); return null; });
+        t.Add("frames", a => { s.Frames.Run(Count(a.Int(0))); s.ClockMoved(); return null; });
+        t.Add("wait", a => { s.Frames.Run(Count((int)Math.Round(a.Number(0) * FrameRunner.FramesPerSecond))); s.ClockMoved(); return null; });
         t.Add("touch", a => { Input.QueueTouch(a.Int(0), Action(a.String(1)), new Vector2((float)a.Number(2), (float)a.Number(3))); return null; });
         t.Add("tap", a => Tap(s, a));
         t.Add("type", a => { s.Keyboard.Type(a.String(0)); return null; });
@@ -27,7 +27,7 @@ public static class Commands
         t.Add("set", a => { s.Save.Set(a.String(0), a.String(1), a[2]); return null; });
         t.Add("field", a => JsonValues.ToJson(a.Count > 1 ? PathResolver.Write(a.String(0), a[1]) : PathResolver.Read(a.String(0))));
         t.Add("call", a => Caller.Call(a.String(0), a.From(1)));
-        t.Add("clock", a => { s.Frames.Shift(a.Number(0)); return Clock.Now.ToString("o"); });
+        t.Add("clock", a => { s.Frames.Shift(a.Number(0)); s.ClockMoved(); return Clock.Now.ToString("o"); });
         t.Add("back", _ => { Input.QueueBack(); return null; });
         t.Add("focus", a => { Runtime.SetFocus(a.Bool(0)); return null; });
         t.Add("pause", a => { Runtime.SetPause(a.Bool(0)); return null; });

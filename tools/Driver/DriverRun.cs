@@ -12,6 +12,9 @@ public sealed class DriverRun
     public required IColliderProbe Colliders { get; init; }
     public required ISaveStore Save { get; init; }
 
+    /// <summary>Tells the embedded server where the game's wall clock now stands.</summary>
+    public Action ClockMoved { get; init; } = () => { };
+
     /// <summary>Ends the run as closing the window does: the game hears it is quitting and saves.</summary>
     public required Action Quit { get; init; }
 

@@ -66,6 +66,7 @@ public static class Program
             Ui = new EngineUiProbe(),
             Colliders = new EngineColliderProbe(),
             Save = new GameSaveStore(),
+            ClockMoved = host.MatchServerClock,
             Quit = () =>
             {
                 host.Quit();

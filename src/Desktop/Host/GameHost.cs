@@ -1,4 +1,5 @@
 using Engine;
+using GameServer;
 
 namespace Desktop.Host;
 
@@ -18,6 +19,7 @@ public sealed class GameHost : IDisposable
     private const string PicturesFolderName = "Vorbelmoth";
 
     private bool quit;
+    private Task<EmbeddedServer>? embedded;
 
     public DataFolder Folder { get; }
     public HostSettings Settings { get; }
@@ -78,7 +80,7 @@ public sealed class GameHost : IDisposable
         Device.Language = Settings.Language ?? SystemLanguage;
         Device.IsAndroid = true;
         Device.IsDevelopmentBuild = Settings.DevelopmentBuild;
-        Device.Settings = Settings.Values;
+        Device.Settings = Settings.Server == SettingKeys.EmbeddedServer ? StartEmbeddedServer() : Settings.Values;
         if (Settings.Get(SettingKeys.BundleId) is { Length: > 0 } bundle) Device.BundleId = bundle;
         // "none" plays offline: every request the game makes fails at once instead of waiting for a time-out.
         WebAccess.Offline = Settings.Server == SettingKeys.NoServer;
@@ -88,6 +90,31 @@ public sealed class GameHost : IDisposable
         Log.Info($"Vorbelmoth {Version} starts: data folder {Folder.Path}, picture {screenWidth}x{screenHeight}, " +
                  $"language {Device.Language}, server {Settings.Server}");
         Vorbelmoth.GameEntry.Start();
+    }
+
+    /// <summary>
+    /// "embedded": the game's own server runs inside this process on a loopback port, its database in the data
+    /// folder. Its address is known at once, so the game's settings name it; it comes up while the first frames
+    /// are drawn, and the game's requests wait for it meanwhile.
+    /// </summary>
+    private Dictionary<string, string> StartEmbeddedServer()
+    {
+        int port = EmbeddedServer.FreePort();
+        var values = new Dictionary<string, string>(Settings.Values)
+        {
+            [SettingKeys.ServerAddress] = "http://127.0.0.1:" + port.ToString(System.Globalization.CultureInfo.InvariantCulture),
+        };
+        var server = new ServerSettings { RequestKey = Settings.Get(SettingKeys.RequestKey), RequestSalt = Settings.Get(SettingKeys.RequestSalt) };
+        embedded = Task.Run(() => EmbeddedServer.StartAsync(Folder.Path, server, port: port));
+        WebAccess.Gate = embedded;
+        return values;
+    }
+
+    /// <summary>Moves the embedded server's clock so that it reads what the game's wall clock reads.</summary>
+    public void MatchServerClock()
+    {
+        if (embedded is { IsCompletedSuccessfully: true } t) t.Result.ClockOffset = Clock.UtcNow - DateTime.UtcNow;
+        else embedded?.ContinueWith(s => { if (s.IsCompletedSuccessfully) s.Result.ClockOffset = Clock.UtcNow - DateTime.UtcNow; }, TaskScheduler.Default);
     }
 
     /// <summary>The game asked to end (its back key on the last screen): the host closes as if the window were
@@ -131,6 +158,11 @@ public sealed class GameHost : IDisposable
 
     public void Dispose()
     {
+        if (embedded != null)
+        {
+            try { embedded.Result.StopAsync().Wait(TimeSpan.FromSeconds(3)); }
+            catch (Exception e) { Log.Warning("the embedded server did not stop cleanly: " + e.Message); }
+        }
         LogFile.Dispose();
         Folder.Dispose();
     }

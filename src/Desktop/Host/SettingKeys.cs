@@ -11,6 +11,8 @@ public static class SettingKeys
     public const string UiScale = "uiScale";
     public const string LogInput = "logInput";
     public const string BundleId = "bundleId";
+    public const string RequestKey = "requestKey";
+    public const string RequestSalt = "requestSalt";
 
     /// <summary>The server value that plays offline, every request failing at once.</summary>
     public const string NoServer = "none";

@@ -30,6 +30,13 @@ public static class WebAccess
     /// <summary>No server (the driver's <c>--server none</c>, an offline test): every request fails at once.</summary>
     public static bool Offline { get; set; }
 
+    /// <summary>
+    /// Requests wait for this before they go out: a server the host starts beside the game is still coming up
+    /// during the first frames, and a request sent then should reach it rather than fail. Its failure lets the
+    /// requests go on (and fail on their own).
+    /// </summary>
+    public static Task Gate { get; set; } = Task.CompletedTask;
+
     /// <summary>A request that takes longer than this fails.</summary>
     public static TimeSpan TimeLimit { get; set; } = DefaultTimeLimit;
 
@@ -60,7 +67,16 @@ public static class WebAccess
         lock (pending) pending.Add(request);
         var limit = TimeLimit;
         int maxBytes = MaxReplyBytes;
-        _ = Task.Run(async () => request.Arrive(await Fetch(request.Url, form, limit, maxBytes)));
+        var gate = Gate;
+        _ = Task.Run(async () =>
+        {
+            if (!gate.IsCompleted)
+            {
+                try { await gate.WaitAsync(limit); }
+                catch (Exception) { /* the request goes on and fails by itself */ }
+            }
+            request.Arrive(await Fetch(request.Url, form, limit, maxBytes));
+        });
     }
 
     /// <summary>Hands over every reply that has come; the runtime calls it at the start of each frame.</summary>
