@@ -7,7 +7,7 @@ namespace Scenario.Tests;
 /// win, continues once after a loss and gives up later ones; at home it pays for a level-up when one is offered.
 /// It reads the screen and the game's state only to decide where to touch.
 /// </summary>
-public sealed class CampaignPlayer(DriveClient game)
+public sealed class CampaignPlayer(DriveClient client) : ScreenPlayer(client)
 {
     const double kStep = 0.4;
     /// <summary>No fight of the first chapters lasts this long; a fight still running then is stuck.</summary>
@@ -27,32 +27,10 @@ public sealed class CampaignPlayer(DriveClient game)
     /// <summary>Whether a later loss is answered by giving up; the first one is always continued.</summary>
     public bool GiveUpAfterFirstLoss = true;
 
-    IReadOnlyList<UiElement> ui = [];
-    HashSet<string> names = [];
 
-    void Look()
-    {
-        ui = game.Ui();
-        names = [.. ui.Select(e => e.Name)];
-    }
 
-    bool Shown(string name) => names.Contains(name);
 
-    float Alpha(string name) => ui.FirstOrDefault(e => e.Name == name)?.Alpha ?? 0;
 
-    /// <summary>A tap on a named button, unless a fade or another layer covers it this moment.</summary>
-    bool TryTap(string name)
-    {
-        try
-        {
-            game.Tap(name);
-            return true;
-        }
-        catch (DriveException e) when (e.Message.Contains("covered by") || e.Message.Contains("no active"))
-        {
-            return false;
-        }
-    }
 
     string PopupText() => ui.FirstOrDefault(e => e.Name == "PopupText")?.Text ?? "";
 

@@ -30,11 +30,14 @@ public sealed class EngineUiProbe : IUiProbe
     public Vector2 ButtonCentre(string name)
     {
         if (!UiQuery.TryFindButton(name, out var centre)) throw new CommandError($"no active button named {name}");
-        // A tap lands where a finger would: if something else is on top there, the script should know.
-        var hit = UiQuery.HitTest(centre);
+        // A tap lands where a finger would: if something else would take it there, the script should know. The
+        // game's menus decide what a touch takes; before they exist (the start-up screens) the UI's own test does.
         var button = UiQuery.List().First(i => i.Kind == UiQuery.KindButton && i.Name == name).Object;
+        var hit = Vorbelmoth.Game.Menu is { } menus && menus.GameObject.ActiveInHierarchy
+            ? menus.TouchTarget(centre)?.Transform
+            : UiQuery.HitTest(centre)?.Transform;
         if (hit == null) throw new CommandError($"button {name} takes no touch at its centre");
-        if (!hit.Transform.IsChildOf(button.Transform))
+        if (!hit.IsChildOf(button.Transform))
             throw new CommandError($"button {name} is covered by {hit.GameObject.Name} at its centre");
         return centre;
     }

@@ -13,7 +13,7 @@ public sealed partial class Game
 {
     const float kIntroSway = 0.5f, kIntroMusicVolume = 0.7f, kTitleRamp = 2, kIntroDarkSpeed = 1, kIntroClearSpeed = 0.2f;
     const float kEggViewWait = 1.5f, kIntroOutroSpeed = 0.3f, kMenuMusicBack = 0.5f;
-    const float kBlinkStep = 0.25f, kArrowBob = 5, kArrowClearance = 0.15f, kArrowShare = 0.7f, kArrowLeast = 0.1f;
+    const float kBlinkStep = 0.25f, kArrowBob = 5, kArrowClearance = 0.15f, kArrowShare = 0.7f, kArrowLeast = 0.1f, kArrowViewShare = 0.08f;
     static readonly Vector3 kNameCamera = new(21, 3, 9), kNameAngles = new(20, 0, 0);
     static readonly Vector3 kEggCamera = new(21, 0.25f, 15.18f), kEggLook = new(35, 0, 0);
     static readonly Color kBlinkBright = new(1, 1, 1, 0.8f), kBlinkDim = new(0.3f, 0.3f, 0.3f, 0.5f);
@@ -207,7 +207,9 @@ public sealed partial class Game
     {
         if (TutorialArrow == null) yield break;
         var (low, high) = HeightOf(Target);
-        float length = Math.Max(high - low, kArrowLeast) * kArrowShare;
+        // As tall as most of the target, but never so small that the camera loses it over a tiny monster.
+        float seen = MainCamera != null ? Vector3.Distance(MainCamera.Transform.Position, Target.Transform.Position) * kArrowViewShare : 0;
+        float length = Math.Max(Math.Max(high - low, kArrowLeast) * kArrowShare, seen);
         TutorialArrow.Transform.LocalScale = new Vector3(length / TutorialArrowModel.Length);
         float above = high - Target.Transform.Position.Y + length * (kArrowClearance + Base);
         TutorialArrow.SetActive(true);

@@ -60,17 +60,19 @@ public sealed partial class Game
         UiSet.Shown(TutorialArrow, false);
     }
 
-    /// <summary>A step shown by the ghost block where the practice block must go.</summary>
-    IEnumerator BlockStep(int state, GameObject? marker)
+    /// <summary>A step shown by the floor tile under the cell where the practice block must go, blinking.</summary>
+    IEnumerator BlockStep(int state, int marker)
     {
         Menus.TutorialAllow = kNoButton;
-        UiSet.Shown(marker, true);
-        var blink = marker != null ? StartSequence(TutorialFlashBlock(marker), nameof(TutorialFlashBlock)) : null;
+        var grid = SelectedGrid >= 0 && SelectedGrid < Grids.Length ? Grids[SelectedGrid] : null;
+        var tile = TutorialMarkers.FloorCell(grid, TutorialMarkers.Cells[marker]);
+        BlockTutorialFlashes[marker] = tile;
+        var r = tile?.GetComponent<MeshRenderer>();
+        BlockTutorialRegularMat = r?.Material;
+        var blink = tile != null ? StartSequence(TutorialFlashBlock(tile), nameof(TutorialFlashBlock)) : null;
         while (Menus.TutorialState == state) yield return null;
         blink?.Stop();
-        var r = marker?.GetComponentInChildren<MeshRenderer>();
         if (r != null && BlockTutorialRegularMat != null) r.Material = BlockTutorialRegularMat;
-        UiSet.Shown(marker, false);
     }
 
     public IEnumerator ContinueTutorial()
@@ -80,11 +82,11 @@ public sealed partial class Game
         yield return Step(0, "MainMonsters", "MainMonsters");
         yield return PointStep(1, Egg);
         yield return Step(2, "InventoryItem0", "InventoryItem0");
-        yield return BlockStep(3, BlockTutorialFlashes[0]);
+        yield return BlockStep(3, 0);
         yield return Step(4, "InventoryItem1", "InventoryItem1");
         yield return Step(5, "InventoryItem1", "InventoryItem1");
         yield return Step(6, "InventoryExtension0", "InventoryExtension0");
-        yield return BlockStep(7, BlockTutorialFlashes[1]);
+        yield return BlockStep(7, 1);
 
         Menus.TutorialAllow = "";
         RemovePracticeBlocks();
@@ -112,7 +114,7 @@ public sealed partial class Game
     /// The two practice blocks come off before the free building. The second may hang on the first, and taking
     /// the first off takes such a block with it; so the second goes first, and a block already gone is left.
     /// </summary>
-    void RemovePracticeBlocks()
+    internal void RemovePracticeBlocks()
     {
         int set = Saver.GetInt("SlotSet" + HomePosition);
         foreach (var (block, cell) in new[] { (TutorialBlock1, kPracticeCell1), (TutorialBlock0, kPracticeCell0) })

@@ -111,4 +111,18 @@ public sealed class ChapterMapTests : CampaignFixture
         Assert.Equal(7, Saver.GetInt(Game.StaminaKey));
         Assert.Equal(0, game.CurrentDungeon);
     }
+
+    [Theory]
+    [InlineData(false, true)]
+    [InlineData(true, false)]
+    public void Chapter_two_guides_to_a_second_monster_only_where_no_egg_waits(bool eggPlaced, bool guided)
+    {
+        Team(3);
+        Saver.Set("PlacedEgg1", eggPlaced);
+        game.ShowDungeon(2);
+        Assert.Equal(guided, Menus.IsTutorial);
+        if (guided) Assert.Equal((100, "Popup1"), (Menus.TutorialState, Menus.TutorialAllow));
+        Assert.True(Saver.GetBoolean("ViewedChapter2Before"));
+        Menus.IsTutorial = false;
+    }
 }

@@ -37,9 +37,8 @@ public sealed class IntroArtTests : CareFixture
     [Fact]
     public void Everything_starts_hidden_and_the_way_in_is_clear_of_every_face()
     {
-        foreach (var o in new[] { game.Stadium, game.RodavIvud, game.TutorialArrow, game.BlockTutorialFlashes[0], game.BlockTutorialFlashes[1] })
+        foreach (var o in new[] { game.Stadium, game.RodavIvud, game.TutorialArrow })
             Assert.False(o!.ActiveSelf, o.Name + " starts shown");
-        Assert.NotSame(game.BlockTutorialRegularMat, game.BlockTutorialFlashMat);
 
         float nearest = float.MaxValue;
         Vector3 where = default;
@@ -65,18 +64,20 @@ public sealed class IntroArtTests : CareFixture
     }
 
     [Fact]
-    public void Ghost_blocks_sit_on_the_build_cells_the_script_names()
+    public void The_marker_tiles_are_the_floor_cells_under_the_cells_the_script_names()
     {
-        for (int i = 0; i < 2; i++)
-        {
-            var cell = TutorialMarkers.Cells[i];
-            var onGrid = home.GridParent.TransformPoint(cell);
-            Assert.True(Vector3.Distance(onGrid, TutorialMarkers.CellPosition(cell)) < 1e-4f);
-            Assert.True(Vector3.Distance(onGrid, game.BlockTutorialFlashes[i]!.Transform.Position) < 1e-4f);
-            Assert.Same(game.BlockTutorialRegularMat, game.BlockTutorialFlashes[i]!.GetComponent<MeshRenderer>()!.Material);
-        }
+        for (int g = 0; g < home.Grids.Length; g++)
+            for (int i = 0; i < 2; i++)
+            {
+                var cell = TutorialMarkers.Cells[i];
+                var tile = TutorialMarkers.FloorCell(home.Grids[g], cell);
+                Assert.NotNull(tile);
+                var onGrid = home.GridParent.TransformPoint(cell with { Y = 0 });
+                Assert.True(Vector3.Distance(onGrid, tile!.Transform.Position) < 1e-4f);
+            }
         Assert.Equal(new Vector3(1, 1, 0), TutorialMarkers.Cells[0]);
         Assert.Equal(new Vector3(0, 1, 0), TutorialMarkers.Cells[1]);
+        Assert.NotNull(game.BlockTutorialFlashMat);
     }
 
     [Fact]

@@ -4,7 +4,7 @@ namespace Vorbelmoth;
 
 /// <summary>
 /// The intro's and the first steps' scenery: the arena stadium (also the arena match's), the villain standing
-/// in it, the bobbing pointer and the two ghost blocks of the first build with their two looks, and the
+/// in it, the bobbing pointer, the bright look of the first build's marker tiles, and the
 /// intro's tune. All start hidden; the objects and clips are handed to <paramref name="game"/>.
 /// </summary>
 public static class IntroScene
@@ -15,9 +15,7 @@ public static class IntroScene
         game.Stadium = ArenaStadium.Build(intro);
         game.RodavIvud = Villain.Build(intro);
         game.TutorialArrow = TutorialArrowModel.Build(intro);
-        game.BlockTutorialRegularMat = TutorialMarkers.Regular();
         game.BlockTutorialFlashMat = TutorialMarkers.Flash();
-        game.BlockTutorialFlashes = TutorialMarkers.Build(intro, game.BlockTutorialRegularMat);
         game.TutorialSong = Sfx.Get(GameSounds.Intro);
         game.MenuSong = Sfx.Get(GameSounds.Menu);
     }

@@ -31,6 +31,8 @@ internal static class TutorialArrowModel
         k.Box(new Vector3(0, -kHead - 0.03f - kShaft - 0.02f, 0), new Vector3(2 * kShaftHalf + 0.03f, 0.04f, 2 * kShaftHalf + 0.03f), Rim, foot: false, bottom: true);
         var arrow = Scenery.Place("TutorialArrow", root, k.Build("TutorialArrow"), Vector3.Zero, Paint.Glow, isStatic: false);
         arrow.CastShadows = false;
+        // Unlit, so its yellow stays yellow in the chamber's low light and seen from below.
+        arrow.Material = new Material("TutorialArrow") { Lit = false, Fogged = false };
         arrow.GameObject.AddComponent<ArrowTurn>();
         arrow.GameObject.SetActive(false);
         return arrow.GameObject;

@@ -157,22 +157,35 @@ public sealed partial class Menus
 
     void TouchBegin(CustomTouch t, int finger)
     {
-        var candidates = new List<(GameObject Object, bool Scroll)>(kMaxCandidates);
-        for (int i = 0; i < Scrolls.Length && candidates.Count == 0; i++)
-            if (Scrolls[i].Exists() && Scrolls[i].ActiveInHierarchy && Contains(Scrolls[i], Vector2.One, t)) candidates.Add((Scrolls[i], true));
-        for (int i = 0; i < Buttons.Length && candidates.Count < kMaxCandidates; i++)
-            if (Buttons[i].Exists() && Buttons[i].ActiveInHierarchy && CheckButtonTouch(Buttons[i], i, t)) candidates.Add((Buttons[i], false));
-        if (candidates.Count == 0) return;
-
-        var winner = candidates[0];
-        foreach (var c in candidates)
-            if (SortOrderOf(c.Object) > SortOrderOf(winner.Object)) winner = c;
-
+        var winner = TouchTarget(t);
+        if (winner.Object == null) return;
         TouchOnMenuButton = finger;
         RemoveTouch(t);
         if (winner.Scroll) GrabScroll(winner.Object);
         else HoldButton(winner.Object);
     }
+
+    /// <summary>
+    /// What a touch beginning here would take: a scroll area under it first, else the button under it of the
+    /// highest sort order, the first registered among equals. The driver asks the same, so a script's tap by
+    /// name lands as a finger's would.
+    /// </summary>
+    public (GameObject? Object, bool Scroll) TouchTarget(CustomTouch t)
+    {
+        var candidates = new List<(GameObject Object, bool Scroll)>(kMaxCandidates);
+        for (int i = 0; i < Scrolls.Length && candidates.Count == 0; i++)
+            if (Scrolls[i].Exists() && Scrolls[i].ActiveInHierarchy && Contains(Scrolls[i], Vector2.One, t)) candidates.Add((Scrolls[i], true));
+        for (int i = 0; i < Buttons.Length && candidates.Count < kMaxCandidates; i++)
+            if (Buttons[i].Exists() && Buttons[i].ActiveInHierarchy && CheckButtonTouch(Buttons[i], i, t)) candidates.Add((Buttons[i], false));
+        if (candidates.Count == 0) return (null, false);
+        var winner = candidates[0];
+        foreach (var c in candidates)
+            if (SortOrderOf(c.Object) > SortOrderOf(winner.Object)) winner = c;
+        return winner;
+    }
+
+    /// <summary>The button or scroll a touch at <paramref name="position"/> would take, or null.</summary>
+    public GameObject? TouchTarget(Vector2 position) => TouchTarget(new CustomTouch { position = position, phase = TouchPhase.Began }).Object;
 
     static int SortOrderOf(GameObject o) =>
         o.GetComponent<Canvas>()?.EffectiveSortOrder ?? o.GetComponentInParent<Canvas>()?.EffectiveSortOrder ?? 0;
