@@ -177,8 +177,10 @@ public sealed class CrewFlowTests
         game.Wait(1);
         game.Tap("PlayCrew");
         game.Wait(2);
-        if (expectScreen) Assert.True(Shown(game, "CrewJoined"));
+        if (expectScreen) Assert.True(Shown(game, "CrewPlay"), "no crew screen: " + Describe(game));
     }
+
+    static string Describe(DriveClient game) => string.Join(", ", game.Ui().Select(e => e.Text is { Length: > 0 } t ? $"{e.Name} '{t}'" : e.Name));
 
     static void ClearStageOne(DriveClient game)
     {
@@ -192,6 +194,6 @@ public sealed class CrewFlowTests
             game.Wait(3);
         }
         Assert.Equal(1, Progress(game));
-        Assert.True(Shown(game, "CrewJoined"), "the crew screen is not back after the stage");
+        Assert.True(Shown(game, "CrewPlay"), "the crew screen is not back after the stage: " + Describe(game));
     }
 }

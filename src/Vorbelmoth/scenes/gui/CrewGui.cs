@@ -33,15 +33,15 @@ public static class CrewGui
     {
         var c = gui.Menu("CrewMenu 0,0", hidden: true);
         var head = c.Menu("CrewTop 0,1");
-        head.Picture("CrewHeader 'Panel'", at: (0, 232), size: (560, 120), tint: kPurple);
-        head.Picture("CrewHeaderIcon 'IconCrew'", at: (-232, 232), size: (76, 76));
-        head.Label("CrewHeaderName", "\"No Crew\"", at: (20, 254), box: (420, 54), size: 42);
-        head.Shadowed("CrewHeaderStage", "CrewHeaderStageS", "\"Stage\"", at: (20, 206), box: (300, 40), size: 32, color: GuiKit.Ink("#ffe08a"));
+        head.Picture("CrewHeader 'Panel'", at: (0, 170), size: (540, 108), tint: kPurple);
+        head.Picture("CrewHeaderIcon 'IconCrew'", at: (-222, 170), size: (70, 70));
+        head.Label("CrewHeaderName", "\"No Crew\"", at: (20, 190), box: (400, 50), size: 40);
+        head.Shadowed("CrewHeaderStage", "CrewHeaderStageS", "\"Stage\"", at: (20, 146), box: (300, 38), size: 30, color: GuiKit.Ink("#ffe08a"));
 
         var none = c.Menu("CrewNew 0,0");
-        none.Label("CrewNewHint", "\"CrewIntro\"", at: (0, 124), box: (700, 70), size: 28, wrap: true, color: GuiKit.Ink("#f3eefe"));
-        none.Card("CrewCreate", "IconPlus", "\"Create\"", at: (-160, -60), size: (260, 280), back: "ButtonGreen");
-        none.Card("CrewJoin", "IconFriends", "\"Join\"", at: (160, -60), size: (260, 280), back: "ButtonBlue");
+        none.Label("CrewNewHint", "\"CrewIntro\"", at: (0, 76), box: (700, 70), size: 28, wrap: true, color: GuiKit.Ink("#f3eefe"));
+        none.Card("CrewCreate", "IconPlus", "\"Create\"", at: (-160, -110), size: (240, 250), back: "ButtonGreen");
+        none.Card("CrewJoin", "IconFriends", "\"Join\"", at: (160, -110), size: (240, 250), back: "ButtonBlue");
 
         var j = c.Menu("CrewJoined 0,0");
         BuildMembers(j);
@@ -55,13 +55,13 @@ public static class CrewGui
     /// <summary>The members' sheet: a names column and a stages column, one line each, the player first.</summary>
     static void BuildMembers(GameObject j)
     {
-        j.Picture("CrewMembersSheet 'PanelInset'", at: (-146, -18), size: (430, 350));
-        j.Label("CrewMembersHead", "\"Members\"", at: (-196, 134), box: (260, 36), size: 26, align: TextAnchor.MiddleLeft,
+        j.Picture("CrewMembersSheet 'PanelInset'", at: (-146, -64), size: (430, 300));
+        j.Label("CrewMembersHead", "\"Members\"", at: (-196, 66), box: (260, 34), size: 26, align: TextAnchor.MiddleLeft,
             color: GuiKit.Ink("#ffe08a"));
-        j.Label("CrewStagesHead", "\"Stage\"", at: (-6, 134), box: (120, 36), size: 26, color: GuiKit.Ink("#ffe08a"));
-        var names = j.Label("CrewMembers", "", at: (-196, -30), box: (300, 290), size: 26, align: TextAnchor.UpperLeft);
+        j.Label("CrewStagesHead", "\"Stage\"", at: (-6, 66), box: (120, 34), size: 26, color: GuiKit.Ink("#ffe08a"));
+        var names = j.Label("CrewMembers", "", at: (-196, -86), box: (300, 236), size: 26, align: TextAnchor.UpperLeft);
         names.LineSpacing = 1.05f;
-        var stages = j.Label("CrewStages", "", at: (-6, -30), box: (100, 290), size: 26, align: TextAnchor.UpperCenter);
+        var stages = j.Label("CrewStages", "", at: (-6, -86), box: (100, 236), size: 26, align: TextAnchor.UpperCenter);
         stages.LineSpacing = 1.05f;
         stages.RichText = true;
     }
@@ -69,21 +69,21 @@ public static class CrewGui
     /// <summary>The stage's card: what it needs and pays, the crew's rank and code, and the buttons.</summary>
     static void BuildStageCard(GameObject j)
     {
-        j.Picture("CrewStageSheet 'Panel'", at: (222, 52), size: (300, 210), tint: kPurple);
-        j.Label("CrewMembersRequired", "", at: (222, 128), box: (270, 34), size: 24);
-        j.Picture("CrewGoldBack 'PanelInset'", at: (222, 76), size: (220, 62));
-        j.Picture("CrewGoldIcon 'IconGold'", at: (160, 76), size: (46, 46));
-        j.Label("CrewGoldValue", "+0", at: (240, 76), box: (130, 48), size: 38, align: TextAnchor.MiddleLeft, color: GuiKit.Ink("#ffd23f"));
-        j.Label("CrewRank", "", at: (222, 26), box: (270, 32), size: 22);
-        j.Label("CrewCode", "", at: (222, -14), box: (270, 34), size: 26, color: GuiKit.Ink("#7dff6a"));
+        j.Picture("CrewStageSheet 'Panel'", at: (222, 18), size: (300, 176), tint: kPurple);
+        j.Label("CrewMembersRequired", "", at: (222, 84), box: (270, 30), size: 22);
+        j.Picture("CrewGoldBack 'PanelInset'", at: (222, 42), size: (200, 52));
+        j.Picture("CrewGoldIcon 'IconGold'", at: (164, 42), size: (40, 40));
+        j.Label("CrewGoldValue", "+0", at: (240, 42), box: (120, 42), size: 34, align: TextAnchor.MiddleLeft, color: GuiKit.Ink("#ffd23f"));
+        j.Label("CrewRank", "", at: (222, 2), box: (270, 28), size: 20);
+        j.Label("CrewCode", "", at: (222, -36), box: (270, 30), size: 24, color: GuiKit.Ink("#7dff6a"));
 
-        var play = j.Button("CrewPlay B 'ButtonGreen'", at: (222, -104), size: (300, 96)).GameObject;
+        var play = j.Button("CrewPlay B 'ButtonGreen'", at: (222, -118), size: (300, 84)).GameObject;
         play.Label("CrewPlayText", "\"Play\"", at: (24, 0), box: (190, 60), size: 40);
         play.Picture("CrewPlayStamina 'IconStamina'", at: (-100, 0), size: (52, 52));
 
-        j.IconButton("CrewInvite", "IconMail", at: (122, -210), size: (96, 96), caption: "\"Invite\"", back: "ButtonBlue");
-        j.IconButton("CrewKick", "IconKick", at: (222, -210), size: (96, 96), caption: "\"Kick\"", back: "ButtonYellow");
-        j.IconButton("CrewLeave", "IconLeave", at: (322, -210), size: (96, 96), caption: "\"Leave\"", back: "ButtonRed");
+        j.IconButton("CrewInvite", "IconMail", at: (128, -220), size: (88, 88), caption: "\"Invite\"", back: "ButtonBlue");
+        j.IconButton("CrewKick", "IconKick", at: (222, -220), size: (88, 88), caption: "\"Kick\"", back: "ButtonYellow");
+        j.IconButton("CrewLeave", "IconLeave", at: (316, -220), size: (88, 88), caption: "\"Leave\"", back: "ButtonRed");
     }
 
     /// <summary>A dialog for one typed text: a crew's name to create it, or an invite code to join one.</summary>
