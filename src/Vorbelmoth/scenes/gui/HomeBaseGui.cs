@@ -34,6 +34,7 @@ public static class HomeBaseGui
         ShareGui.Build(gui);
         PrizeGui.Build(gui);
         GunsGui.Build(gui);
+        CrewGui.Build(gui);
         BattleGui.Build(gui);
         for (int i = first; i < gui.Transform.ChildCount; i++) GuiKit.PinAnchors(gui.Transform.GetChild(i).GameObject);
     }
