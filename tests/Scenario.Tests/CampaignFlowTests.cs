@@ -16,7 +16,7 @@ public sealed class CampaignFlowTests
     [Fact]
     public void A_new_monster_fights_through_the_first_three_chapters()
     {
-        using var game = DriveClient.Start();
+        using var game = DriveClient.StartReturning();
         FirstMonster.Make(game, "Bubbles");
         var player = new CampaignPlayer(game);
         using var journal = new StreamWriter(Journal("campaign"));
@@ -45,7 +45,7 @@ public sealed class CampaignFlowTests
     [Fact]
     public void Two_fingers_tapping_wildly_neither_stall_a_fight_nor_pay_twice()
     {
-        using var game = DriveClient.Start();
+        using var game = DriveClient.StartReturning();
         FirstMonster.Make(game, "Bubbles");
         var player = new CampaignPlayer(game) { ThrowsBoosts = false };
         var rng = new Random(5);

@@ -62,6 +62,23 @@ public sealed class DriveClient : IDisposable
 
     /// <summary>Launches the game on a folder the caller keeps: a relaunch is a second client on the same
     /// folder once the first has ended.</summary>
+    /// <summary>
+    /// A fresh install whose first launch lies behind it, as for a returning player: the intro and the guided
+    /// steps are another flow's. The first launch's gifts (a diamond and ten gold) are in the purse.
+    /// </summary>
+    public static DriveClient StartReturning(params string[] options) => Start(options).PastFirstLaunch();
+
+    /// <summary>Marks the first launch as past, before the game scene has looked; does nothing when it was.</summary>
+    public DriveClient PastFirstLaunch()
+    {
+        Frames(2);
+        if (Get("bool", "LaunchedBefore")?.GetValue<bool>() == true) return this;
+        Set("bool", "LaunchedBefore", true);
+        Set("int", "Gems", 1);
+        Set("int", "Currency", 10);
+        return this;
+    }
+
     public static DriveClient StartOn(string dataFolder, params string[] options) =>
         new(dataFolder, ownsFolder: false, options.Contains("--seed") ? options : ["--seed", "1", .. options]);
 

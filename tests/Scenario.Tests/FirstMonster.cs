@@ -6,6 +6,7 @@ public static class FirstMonster
 {
     public static void Make(DriveClient game, string name)
     {
+        game.PastFirstLaunch();
         game.WaitUntil("Scenes.ActiveName", v => v?.GetValue<string>() == "Game", 15 * 60);
         game.Wait(3);
         game.Tap("LogoImage");

@@ -38,7 +38,7 @@ public sealed class PrizeRoomFlowTests
     [Fact]
     public void The_first_free_prize_is_a_diamond_shot_free_and_a_later_gold_prize_pays_every_coin()
     {
-        using var game = DriveClient.Start();
+        using var game = DriveClient.StartReturning();
         game.WaitUntil("Scenes.ActiveName", v => v?.GetValue<string>() == "Game", 15 * 60);
         game.Wait(3);
         game.Tap("LogoImage");

@@ -9,7 +9,7 @@ public sealed class ShellTests
 
     static DriveClient StartInGame(params string[] options)
     {
-        var game = DriveClient.Start(options);
+        var game = DriveClient.StartReturning(options);
         game.WaitUntil("Scenes.ActiveName", v => v?.GetValue<string>() == "Game", SecondsToGameScene);
         game.WaitUntil("Menus.Menu.FadeImage.Enabled", v => v?.GetValue<bool>() == false, 300);
         game.Wait(2);
