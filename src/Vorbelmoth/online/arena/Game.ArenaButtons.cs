@@ -54,7 +54,7 @@ public sealed partial class Game
     /// A match already decided is the player's to keep; the leaving comes too late to change it.</summary>
     public void AsyncOpponentDisconnected()
     {
-        if (Menus.GameMode == Menus.ModeHome || !Menus.IsSim || Menu == null) return;
+        if (Menus.GameMode != Menus.ModeArena || !Menus.IsSim || Menu == null) return;
         if (Menus.GameEnded || !MoreMonstersAvailable(MonstersOpp) || !MoreMonstersAvailable(MonstersYou)) return;
         StopSequence(nameof(SimulateOpponentDisconnect));
         // The framework runs the way home, so it outlives the stop of every fight sequence on the way.

@@ -105,6 +105,8 @@ public sealed partial class Game
     {
         Stadium?.SetActive(true);
         UiSet.Shown(Torch, false);
+        // Both players go by a name on the versus card and the game over; one is made up for a player without.
+        Menus.InitializePlayerName();
         if (Menus.LastMode == Menus.ModeHome && Menus.IsSim)
             Menus.OpponentName = ChooseString(Initial.PlayerNames, "PlayerNames", ",", kArenaNameDraws, true);
         BattleBoosts ??= Menu?.GetTexture("BattleBoosts");

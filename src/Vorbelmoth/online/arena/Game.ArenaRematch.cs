@@ -45,6 +45,7 @@ public sealed partial class Game
         float pause = Rng.Range(kLeastThought, kMostThought);
         if (Rng.Value > kLongThoughtChance) pause += kLongThought;
         float nextDot = 0;
+        UiSet.Shown(GameOverSpeech, true);
         for (float t = 0; t < pause; t += Time.DeltaTime)
         {
             while (t >= nextDot)
