@@ -227,7 +227,7 @@ public sealed partial class Game
         if (GameOverRematchState == -1 || YouRequestedRematch || !alive && !EnoughGems(1)) return;
         if (GameOverRematchState == 0)
         {
-            StartSequence(RematchRequested());
+            StartSequence(RematchRequested(), nameof(RematchRequested));
             return;
         }
         if (!alive) AddCurrency(Curr.Diamonds, -1);
@@ -241,6 +241,7 @@ public sealed partial class Game
 
     void GiveUp()
     {
+        if (Menus.GameMode == Menus.ModeArena) WithdrawRematchRequest();
         bool alive = MoreMonstersAvailable(MonstersYou);
         if (Menus.GameMode == Menus.ModeDungeon)
             Menu?.Popup2(Loc.L("UnlockSure"), Loc.L("QuitExplanationCampaign"), "VerifyQuit");

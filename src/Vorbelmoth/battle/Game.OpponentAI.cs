@@ -157,7 +157,8 @@ public sealed partial class Game
 
     public IEnumerator OpponentAttackSim()
     {
-        while (CurrentYou == -1) yield return null;
+        // At the start of a match both first picks are still coming in: neither side moves before both stand.
+        while (CurrentYou == -1 || CurrentOpp == -1) yield return null;
         yield return HumanPause();
         Asdf();
     }

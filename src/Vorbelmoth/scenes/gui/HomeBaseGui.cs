@@ -36,6 +36,7 @@ public static class HomeBaseGui
         GunsGui.Build(gui);
         CrewGui.Build(gui);
         BattleGui.Build(gui);
+        VersusGui.Build(gui);
         for (int i = first; i < gui.Transform.ChildCount; i++) GuiKit.PinAnchors(gui.Transform.GetChild(i).GameObject);
     }
 }
