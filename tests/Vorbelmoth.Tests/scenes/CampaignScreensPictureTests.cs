@@ -41,6 +41,8 @@ public sealed class CampaignScreensPictureTests
         Menus.ResetForTests();
         Settings.ResetForTests();
         GameEntry.Start();
+        // A returning player: the first launch's intro would take the camera.
+        Saver.Set("LaunchedBefore", true);
         beforeLoad?.Invoke();
         Scenes.Load(scene);
         for (int i = 0; i < 5; i++) Runtime.Frame(1 / 60f);

@@ -45,6 +45,8 @@ public sealed class GameArtPictureTests
         Menus.ResetForTests();
         Settings.ResetForTests();
         GameEntry.Start();
+        // A returning player: the first launch's intro would take the camera.
+        Saver.Set("LaunchedBefore", true);
         // Every boot registers the plain game scene again, so this stands in for it in this test only.
         Scenes.Register(GameEntry.GameScene, WithArt);
         Scenes.Load(GameEntry.GameScene);
