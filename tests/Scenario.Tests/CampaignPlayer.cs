@@ -36,6 +36,12 @@ public sealed class CampaignPlayer(DriveClient client) : ScreenPlayer(client)
 
     bool AnswerPopup()
     {
+        // An ad card between games closes with its button.
+        if (Shown("AdCardClose") && TryTap("AdCardClose"))
+        {
+            game.Wait(0.5);
+            return true;
+        }
         foreach (var p in Popups)
             if (Shown(p) && TryTap(p))
             {

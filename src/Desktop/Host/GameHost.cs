@@ -81,6 +81,8 @@ public sealed class GameHost : IDisposable
         Device.IsAndroid = true;
         Device.IsDevelopmentBuild = Settings.DevelopmentBuild;
         Device.Settings = Settings.Server == SettingKeys.EmbeddedServer ? StartEmbeddedServer() : Settings.Values;
+        Device.Ads = new Services.LocalAds();
+        Device.GameServices = new Services.LocalGameServices(Settings.GetBool(SettingKeys.GameServicesSignIn), Folder.Path);
         if (Settings.Get(SettingKeys.BundleId) is { Length: > 0 } bundle) Device.BundleId = bundle;
         // "none" plays offline: every request the game makes fails at once instead of waiting for a time-out.
         WebAccess.Offline = Settings.Server == SettingKeys.NoServer;

@@ -13,6 +13,7 @@ public static class SettingKeys
     public const string BundleId = "bundleId";
     public const string RequestKey = "requestKey";
     public const string RequestSalt = "requestSalt";
+    public const string GameServicesSignIn = "gameServicesSignIn";
 
     /// <summary>The server value that plays offline, every request failing at once.</summary>
     public const string NoServer = "none";

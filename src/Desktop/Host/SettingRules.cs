@@ -24,6 +24,7 @@ public static class SettingRules
         [SettingKeys.Fullscreen] = SettingRule.Bool,
         [SettingKeys.DevelopmentBuild] = SettingRule.Bool,
         [SettingKeys.LogInput] = SettingRule.Bool,
+        [SettingKeys.GameServicesSignIn] = SettingRule.Bool,
         [SettingKeys.UiScale] = SettingRule.Number(MinUiScale, MaxUiScale),
     };
 

@@ -98,6 +98,8 @@ public static class Device
     public static IGyro Gyro { get; set; } = new NoGyro();
     public static IVibration Vibration { get; set; } = new NoVibration();
     public static IController Controller { get; set; } = new NoController();
+    public static IAds Ads { get; set; } = new NoAds();
+    public static IGameServices GameServices { get; set; } = new NoGameServices();
 
     /// <summary>A random identifier made once per data folder.</summary>
     public static string Identifier { get; set; } = "";
