@@ -35,6 +35,7 @@ public static class HomeBaseGui
         PrizeGui.Build(gui);
         GunsGui.Build(gui);
         BattleGui.Build(gui);
+        SocialGui.Build(gui);
         for (int i = first; i < gui.Transform.ChildCount; i++) GuiKit.PinAnchors(gui.Transform.GetChild(i).GameObject);
     }
 }
