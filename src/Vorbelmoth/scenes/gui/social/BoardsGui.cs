@@ -15,7 +15,7 @@ namespace Vorbelmoth;
 /// </summary>
 public static class BoardsGui
 {
-    const float kColumnsY = -92, kColumnsH = 350, kHalfX = 205, kHeadY = 176;
+    const float kColumnsY = -100, kColumnsH = 340, kHalfX = 205, kHeadY = 176;
     const int kRowSize = 26;
     static readonly Color Hint = new(1, 1, 1, 0.85f);
 
@@ -38,7 +38,7 @@ public static class BoardsGui
     /// <summary>One list: its heading over an inset with the three columns.</summary>
     static void Half(GameObject b, string side, string heading, float x)
     {
-        b.Label($"Leaderboards{side}Head", heading, at: (x, 108), box: (380, 40), size: 28, color: Hint);
+        b.Label($"Leaderboards{side}Head", heading, at: (x, 124), box: (380, 36), size: 28, color: Hint);
         b.Picture($"Leaderboards{side}Back 'PanelInset'", at: (x, kColumnsY), size: (396, kColumnsH + 30));
         b.Label($"Leaderboards{side}Num", "", at: (x - 150, kColumnsY), box: (70, kColumnsH), size: kRowSize, align: TextAnchor.UpperRight);
         b.Label($"Leaderboards{side}Name", "", at: (x - 10, kColumnsY), box: (200, kColumnsH), size: kRowSize, align: TextAnchor.UpperLeft);
