@@ -11,7 +11,7 @@ namespace Vorbelmoth;
 public static class FeatureRoomScene
 {
     const float kFloorDrop = 0.62f, kFloorRadius = 11, kWallRadius = 6.5f, kWallTall = 9;
-    const float kPedestalRadius = 0.9f, kPedestalTall = 0.5f;
+    const float kPedestalRadius = 0.8f, kPedestalTall = 0.46f;
     const int kPanels = 22;
     const float kWallFrom = -115, kWallTo = 115;
 
