@@ -93,6 +93,8 @@ public sealed class ContentTests
             }
         }
         names.Remove("White");
+        // "MORE" stands for the more-apps picture of the card's number.
+        if (names.Remove("MORE")) foreach (var app in App.MoreApps) names.Add("More" + app.ImageName);
         var missing = names.Where(n => !File.Exists(Path.Combine(Content, "sprites", n + ".svg"))).ToList();
         Assert.True(missing.Count == 0, "no sprite file for: " + string.Join(", ", missing));
         Assert.True(names.Count > 10);

@@ -17,6 +17,9 @@ public sealed partial class Remotes : Behaviour
     const int kResyncAfterPauseSeconds = 60;
     const int kResyncAfterPauseSecondsDebug = 10;
 
+    /// <summary>A server that answers delivery after delivery would otherwise keep the check-in going for ever.</summary>
+    public const int kMostDeliveriesInARow = 10;
+
     public static bool ServerTimeSynced;
     public static DateTime LastServerTime;
     public static bool UsesServerTime;
@@ -28,11 +31,16 @@ public sealed partial class Remotes : Behaviour
     int SupplementalServerSeconds;
     int ServerTimeReverifySubtraction;
     DateTime LastPauseTime;
+    int deliveriesInARow;
 
     protected override void Awake() => GameObject.KeepAcrossScenes(GameObject);
 
     /// <summary>Makes the persistent check-in object.</summary>
     public static Remotes Create() => new GameObject(ObjectName).AddComponent<Remotes>();
+
+    /// <summary>A check-in that runs on this lasting object, so it outlives the scene that asked for it and its
+    /// gifts still arrive.</summary>
+    public void BeginCheckIn() => StartSequence(CheckUnlocks());
 
     static string ServerUrl(string path) => Server.Address + "/System/" + path;
 
@@ -58,9 +66,11 @@ public sealed partial class Remotes : Behaviour
             CheckUnlocksCompleted(false);
             return;
         }
-        int status = Math.Abs(signed);
-        if (status is 1 or 2 or 3 or 10 or 69 or 70 && data.Length >= 3 && data[1].Length == kCodeLength)
+        // The one status without an absolute value is no status of ours.
+        int status = signed == int.MinValue ? 0 : Math.Abs(signed);
+        if (status is 1 or 2 or 3 or 10 or 69 or 70 && data.Length >= 3 && IsCode(data[1]) && !data[2].Any(char.IsControl))
         {
+            deliveriesInARow = 0;
             Saver.Set("code", data[1]);
             Saver.Set("Secret", data[2]);
             TuneOffset = ApplyAccount(status, signed, data);
@@ -71,12 +81,22 @@ public sealed partial class Remotes : Behaviour
         if (Delivery(signed, data))
         {
             Saver.Save();
+            if (++deliveriesInARow > kMostDeliveriesInARow)
+            {
+                // What came so far is kept and paid at completion; the next check-in starts the count afresh.
+                deliveriesInARow = 0;
+                CheckUnlocksCompleted(false);
+                return;
+            }
             StartSequence(CheckUnlocks());
             return;
         }
         // A reply that matches nothing is a failed check-in, so a start-up that waits for one never hangs.
         CheckUnlocksCompleted(false);
     }
+
+    /// <summary>A friend code is six letters or digits; anything else would be stored and shown as one.</summary>
+    static bool IsCode(string field) => field.Length == kCodeLength && field.All(char.IsAsciiLetterOrDigit);
 
     int ApplyAccount(int status, int signed, string[] data)
     {

@@ -37,6 +37,7 @@ public static class HomeBaseGui
         CrewGui.Build(gui);
         BattleGui.Build(gui);
         VersusGui.Build(gui);
+        SocialGui.Build(gui);
         AdGui.Build(gui);
         for (int i = first; i < gui.Transform.ChildCount; i++) GuiKit.PinAnchors(gui.Transform.GetChild(i).GameObject);
     }

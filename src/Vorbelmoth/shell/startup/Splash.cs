@@ -37,7 +37,7 @@ public sealed partial class Splash : Behaviour
         AddComponent<Settings>();
         var remote = Remotes.Create();
         Menus.Remote = remote;
-        StartSequence(remote.CheckUnlocks());
+        remote.BeginCheckIn();
         StartSequence(HandleSplashImages());
         InitializeQualitySettings();
         Menus.InitializeTolvenarSDK();
@@ -80,7 +80,7 @@ public sealed partial class Splash : Behaviour
 
     public void ChooseReCheckConnection()
     {
-        if (Menus.Remote.Exists()) StartSequence(Menus.Remote!.CheckUnlocks());
+        if (Menus.Remote.Exists()) Menus.Remote!.BeginCheckIn();
         PopupMenu?.SetActive(false);
     }
 
