@@ -23,7 +23,7 @@ public sealed class ShellTests
     [Fact]
     public void The_logo_then_the_splash_show_and_the_game_scene_follows()
     {
-        using var game = DriveClient.Start();
+        using var game = DriveClient.StartReturning();
         game.Frames(30);
         Assert.Equal("TOLVENAR", Shown(game, "TolvenarName")?.Text);
         game.Wait(4);

@@ -48,7 +48,28 @@ public static class SlotMachineScene
         shadow.CastShadows = false;
         game.SlotShadow = shadow;
         game.SlotCoin = CoinTemplate(root);
+        Program(machine, game);
         machine.SetActive(false);
+    }
+
+    /// <summary>The machine's own program: it finds its parts by name among the children built above, so it
+    /// comes last, with the wheel pictures, its sounds and a source to play them on.</summary>
+    static void Program(GameObject machine, Game game)
+    {
+        machine.AddComponent<AudioSource>();
+        static AudioClip? Clip(string name) => Sfx.Has(name) ? Sfx.Get(name) : null;
+        machine.AddComponent(new SlotMachineProgram
+        {
+            icons = game.SlotIcons,
+            leverPullClip = Clip(GameSounds.SlotLeverPull),
+            buttonPress1Clip = Clip(GameSounds.SlotButtonPress1),
+            buttonPress2Clip = Clip(GameSounds.SlotButtonPress2),
+            rollStopClip = Clip(GameSounds.SlotRollStop),
+            lose1Clip = Clip(GameSounds.SlotLose1),
+            lose2Clip = Clip(GameSounds.SlotLose2),
+            freeGameClip = Clip(GameSounds.SlotFreeGame),
+            winClip = Clip(GameSounds.SlotWin),
+        });
     }
 
     static void Cabinet(Transform m)
@@ -101,6 +122,7 @@ public static class SlotMachineScene
                 TextureScale = new Vector2(1, 0.5f),
             }, isStatic: false);
             speed.CastShadows = false;
+            speed.GameObject.AddComponent<SlotSpeedFlow>();
             speed.GameObject.SetActive(false);
         }
     }

@@ -100,13 +100,19 @@ public sealed partial class Game
             yield return null;
         }
 
+        // The monster climbs to the handle. Its motion would pull it straight back to the floor, so the climb
+        // carries the motion's ground along, and the old ground comes back once it is up: it hops down.
         var holder = CreationHolders[0];
+        var (ground, state, speed) = (CreationMovePositions[0], CreationMoveStates[0], CreationMoveSpeeds[0]);
         while (holder.Exists() && SlotHandle.Exists() && holder!.Transform.Position.Y < SlotHandle!.Transform.Position.Y)
         {
             var p = holder.Transform.Position;
-            holder.Transform.Position = p with { Y = p.Y + kMonsterClimb * Time.DeltaTime };
+            p.Y += kMonsterClimb * Time.DeltaTime;
+            holder.Transform.Position = p;
+            MoveMonster(0, p, CreationMoveState.Frozen, speed);
             yield return null;
         }
+        MoveMonster(0, ground, state, speed);
 
         // The guarantee is spent before the wheels start, so leaving mid-play does not give it again.
         bool guarantee = !Saver.GetBoolean(kPlayedSlotsBefore);
