@@ -61,11 +61,14 @@ public sealed partial class Game
         foreach (var name in (string[])["SaveShareCancel", "SaveShareEmail", "SaveSharePhotos"]) UiSet.Shown(Menu?.GetTexture(name), true);
     }
 
-    /// <summary>The back button and the shutter, or the logo while a picture is taken.</summary>
+    /// <summary>The back button, the shutter and the hint, or the logo while a picture is taken.</summary>
     void ShowShareButtons(bool shown)
     {
         UiSet.Shown(ShareBack, shown);
         UiSet.Shown(ShareTake, shown);
+        // The hint is the room's own note to the player; the photo is taken without it.
+        UiSet.Shown(Menu?.GetTexture("ShareHintBack"), shown);
+        UiSet.Shown(Menu?.GetText("ShareHint"), shown);
         UiSet.Shown(ShareLogo, !shown);
     }
 
@@ -114,13 +117,20 @@ public sealed partial class Game
         }
     }
 
+    /// <summary>Lays the picture over the whole screen: the image keeps its bottom-left pivot and is placed from
+    /// the screen's corners as its parent sees them, so it covers the screen whatever the menus' scale.</summary>
     void ShowShot(Texture picture)
     {
         if (!Screenshot.Exists()) return;
         var r = Screenshot!.RectTransform;
-        r.Pivot = new Vector2(0.5f, 0.5f);
-        r.AnchoredPosition = new Vector2(-(Screen.Width / 2), -(Screen.Height / 2));
-        r.SizeDelta = new Vector2(Screen.Width, Screen.Height);
+        if (r.Parent is RectTransform parent
+            && parent.ScreenPointToLocal(Vector2.Zero, null, out var low)
+            && parent.ScreenPointToLocal(new Vector2(Screen.Width, Screen.Height), null, out var high))
+        {
+            r.Pivot = Vector2.Zero;
+            r.SetSize(high - low);
+            r.LocalPosition = new Vector3(low, r.LocalPosition.Z);
+        }
         Screenshot.Sprite = new Sprite(picture, "Screenshot");
     }
 }

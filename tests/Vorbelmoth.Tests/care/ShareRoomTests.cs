@@ -137,7 +137,9 @@ public sealed class ShareRoomTests : CareFixture
         Assert.Equal(1, Time.Scale);
         Assert.True(shot.GameObject.ActiveInHierarchy);
         Assert.Equal(2, shot.Sprite!.Texture.Width);
-        Assert.Equal(new Vector2(Screen.Width, Screen.Height), shot.RectTransform.SizeDelta);
+        // It covers the screen exactly, corner to corner.
+        var covered = shot.RectTransform.ScreenRect(null);
+        Assert.Equal((0f, 0f, (float)Screen.Width, (float)Screen.Height), (MathF.Round(covered.X), MathF.Round(covered.Y), MathF.Round(covered.Width), MathF.Round(covered.Height)));
         Frames(70);
         Assert.True(back.GameObject.ActiveSelf);
         Assert.False(logo.GameObject.ActiveSelf);
