@@ -116,7 +116,7 @@ public sealed class SocialFlowTests
         game.Done();
         game.Frames(2);
         game.Tap("FriendAdd");
-        WaitForText(game, "FriendEnterBoxBody", t => t.StartsWith("Couldn't reach", StringComparison.Ordinal));
+        WaitForText(game, "FriendEnterBoxBody", t => t.Contains("reach the server", StringComparison.Ordinal));
         Assert.Contains(game.Ui(), e => e.Name == "FriendAdd");
         game.Tap("FriendBack");
 
@@ -128,7 +128,7 @@ public sealed class SocialFlowTests
         game.Tap("LeaderboardsExit");
 
         game.Tap("MainFeature");
-        WaitForText(game, "PopupText", t => t.StartsWith("Couldn't reach", StringComparison.OrdinalIgnoreCase));
+        WaitForText(game, "PopupText", t => t.Contains("REACH THE", StringComparison.OrdinalIgnoreCase));
         Assert.DoesNotContain(game.Ui(), e => e.Name is "LoadingText" or "FeatureName");
         game.Tap("EXIT");
         game.Wait(1);

@@ -14,8 +14,9 @@ public sealed class PointerMapper(Action<int, TouchAction, Vector2> queue, Func<
     /// <summary>The played fingers take ids no real hand reaches, so they never clash with real ones.</summary>
     public const int PlayedFingerA = 10, PlayedFingerB = 11;
 
-    /// <summary>Half the distance between the played fingers when they land: a relaxed thumb and finger.</summary>
-    public const float PinchHalfGap = 80f, SwipeHalfGap = 40f;
+    /// <summary>Half the distance between the played fingers when they land: a spread thumb and finger, wide
+    /// enough that closing them makes the game's longest pinch (picking up poop takes 200 pixels).</summary>
+    public const float PinchHalfGap = 150f, SwipeHalfGap = 40f;
 
     /// <summary>One wheel notch spreads (or closes) the fingers over this many frames, by this much each.</summary>
     public const int PinchFramesPerNotch = 3;

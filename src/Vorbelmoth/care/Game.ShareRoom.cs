@@ -22,6 +22,7 @@ public sealed partial class Game
     public IEnumerator ShareRoom()
     {
         shareInertia = Vector2.Zero;
+        Input.TwoFingerGestures = true;
         while (true)
         {
             ShareRoomStep(Time.DeltaTime);
@@ -33,7 +34,7 @@ public sealed partial class Game
     public void ShareRoomStep(float dt)
     {
         float dpi = Settings.DPI > 0 ? Settings.DPI : Screen.Dpi;
-        int down = Menus.TouchesAll.Length;
+        int down = Menus.FingersDown();
         Vector2 a = Vector2.Zero, b = Vector2.Zero;
         foreach (var touch in Menus.Touches)
         {

@@ -12,6 +12,8 @@ public sealed partial class Game
     IEnumerator PoopLoop()
     {
         if (GetPoops(HomePosition).Length == 0) yield break;
+        // On the desktop the wheel plays the pinch only where a screen reads two fingers.
+        Input.TwoFingerGestures = true;
         int target = -1;
         float startDistance = 0;
         bool armed = false, aimAgain = true;
@@ -42,6 +44,7 @@ public sealed partial class Game
             }
             yield return null;
         }
+        Input.TwoFingerGestures = false;
         StopSequence(nameof(TrainingItem));
         StartSequence(TrainingItem(kPoopItem), nameof(TrainingItem));
     }
@@ -60,10 +63,10 @@ public sealed partial class Game
     /// <summary>The positions of the first two fingers while two or more are down, and how many are down.</summary>
     static (Vector2 A, Vector2 B) FingerPair(out int down)
     {
-        down = Menus.TouchesAll.Length;
+        down = Menus.FingersDown();
         Vector2 a = Vector2.Zero, b = Vector2.Zero;
         if (down < 2) return (a, b);
-        foreach (var touch in Menus.TouchesAll)
+        foreach (var touch in Menus.Touches)
         {
             if (a == Vector2.Zero) a = touch.position;
             else b = touch.position;

@@ -22,6 +22,7 @@ public sealed partial class Game
     public IEnumerator TrainingItem(int Item)
     {
         int piece = TrainSelectedPiece;
+        Input.TwoFingerGestures = false;
         if (!Menus.IsTutorial) UiSet.Shown(TrainHelpIcon, true);
         ClearUpTrainingItem(LastTrainingItem);
         UiSet.Shown(SlotMachine, false);

@@ -42,6 +42,8 @@ public sealed partial class Game
         DestroyPickups();
         DestroyTrainingItemShadows();
         DestroyPrizeTrails();
+        // Each screen that reads two fingers asks for them again.
+        Input.TwoFingerGestures = false;
         // A boost still in the hand when a battle is left goes with it.
         GameObject.Destroy(BoostsItemHeld);
         BoostsItemHeld = null;

@@ -14,6 +14,7 @@ public sealed partial class Game
         if (Name == "ShareBack")
         {
             StopSequence(nameof(ShareRoom));
+            Input.TwoFingerGestures = false;
             ShowShareStage(false);
             var home = HomeLocation();
             CameraTargetDestination = CameraTargetDestination with { X = home.X, Y = home.Y };

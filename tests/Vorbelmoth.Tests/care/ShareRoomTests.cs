@@ -25,7 +25,7 @@ public sealed class ShareRoomTests : CareFixture
 
     static void Touch(params (int Finger, TouchPhase Phase, Vector2 At)[] touches)
     {
-        Menus.TouchesAll = Menus.Touches = [.. touches.Select(t => new CustomTouch { fingerId = t.Finger, phase = t.Phase, position = t.At })];
+        Menus.Touches = [.. touches.Select(t => new CustomTouch { fingerId = t.Finger, phase = t.Phase, position = t.At })];
     }
 
     [Fact]

@@ -149,13 +149,13 @@ public sealed class TrainingItemTests : TrainingFixture
     {
         var a0 = new Vector2(100, 300);
         var b0 = new Vector2(700, 300);
-        Menus.TouchesAll = Menus.Touches =
+        Menus.Touches =
             [new CustomTouch { fingerId = 1, phase = TouchPhase.Began, position = a0 }, new CustomTouch { fingerId = 2, phase = TouchPhase.Began, position = b0 }];
         Frames(1);
-        Menus.TouchesAll = Menus.Touches =
+        Menus.Touches =
             [new CustomTouch { fingerId = 1, phase = TouchPhase.Moved, position = new(350, 300) }, new CustomTouch { fingerId = 2, phase = TouchPhase.Moved, position = new(450, 300) }];
         Frames(1);
-        Menus.TouchesAll = Menus.Touches = [];
+        Menus.Touches = [];
         Frames(1);
     }
 }

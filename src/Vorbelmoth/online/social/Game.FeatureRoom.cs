@@ -60,6 +60,7 @@ public sealed partial class Game
         if (Menu != null) Menu.StartSequence(Menu.Fade(0), nameof(Menus.Fade));
         StopSequence(nameof(FeatureRoom));
         StartSequence(nameof(FeatureRoom));
+        Input.TwoFingerGestures = true;
         Menu?.Hid(Menus.LoadingName);
     }
 
@@ -123,7 +124,7 @@ public sealed partial class Game
     public void FeatureRoomStep(float dt)
     {
         float dpi = Settings.DPI > 0 ? Settings.DPI : Screen.Dpi;
-        int down = Menus.TouchesAll.Length;
+        int down = Menus.FingersDown();
         Vector2 a = Vector2.Zero, b = Vector2.Zero;
         foreach (var touch in Menus.Touches)
         {

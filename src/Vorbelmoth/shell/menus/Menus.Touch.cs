@@ -13,6 +13,14 @@ public sealed partial class Menus
 {
     public static CustomTouch[] Touches = [];
     public static CustomTouch[] TouchesAll = [];
+
+    /// <summary>How many fingers are on the screen this frame, claimed or not (a finger lifted this frame is off).</summary>
+    public static int FingersDown()
+    {
+        int n = 0;
+        foreach (var t in Touches) if (t.phase is not (TouchPhase.Ended or TouchPhase.Canceled)) n++;
+        return n;
+    }
     public static string SelectedButton = "";
     public static float Inertia;
     public static float SliderChangedValue;
