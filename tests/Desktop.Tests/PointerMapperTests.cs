@@ -63,7 +63,7 @@ public class PointerMapperTests
         twoFingers = true;
         mapper.Wheel(1, P(640, 360));
         var gaps = new List<(TouchAction action, float gap)>();
-        for (int frame = 0; frame < 10; frame++)
+        for (int frame = 0; frame < 10 + PointerMapper.PinchHoldFrames; frame++)
         {
             queued.Clear();
             mapper.Tick();
@@ -78,6 +78,25 @@ public class PointerMapperTests
         Assert.Equal([TouchAction.Down, TouchAction.Move, TouchAction.Move, TouchAction.Move, TouchAction.Up], gaps.Select(g => g.action));
         Assert.True(gaps[^1].gap > gaps[0].gap);
         Assert.Equal(2 * PointerMapper.PinchFramesPerNotch * PointerMapper.PinchStepPerFrame, gaps[^1].gap - gaps[0].gap);
+    }
+
+    [Fact]
+    public void Notches_turned_one_after_another_make_one_pinch()
+    {
+        twoFingers = true;
+        for (int notch = 0; notch < 7; notch++)
+        {
+            mapper.Wheel(-1, P(640, 360));
+            // About a tenth of a second between notches, as a hand turns the wheel.
+            for (int frame = 0; frame < 6; frame++) mapper.Tick();
+        }
+        for (int frame = 0; frame < 2 * PointerMapper.PinchHoldFrames; frame++) mapper.Tick();
+        Assert.Equal(2, queued.Count(q => q.action == TouchAction.Down));
+        Assert.Equal(2, queued.Count(q => q.action == TouchAction.Up));
+        var down = queued.First(q => q.action == TouchAction.Down && q.finger == PointerMapper.PlayedFingerB).at.X - 640;
+        var up = queued.Last(q => q.action == TouchAction.Up && q.finger == PointerMapper.PlayedFingerB).at.X - 640;
+        // Closed by more than the game's longest pinch, the poop pickup's 200 pixels.
+        Assert.True(2 * (down - up) > 200, $"closed by {2 * (down - up)}");
     }
 
     [Fact]

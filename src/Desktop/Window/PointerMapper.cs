@@ -22,6 +22,10 @@ public sealed class PointerMapper(Action<int, TouchAction, Vector2> queue, Func<
     public const int PinchFramesPerNotch = 3;
     public const float PinchStepPerFrame = 10f;
 
+    /// <summary>Frames the played fingers stay down after the last step, so notches turned one after another
+    /// make one pinch, as a hand's would.</summary>
+    public const int PinchHoldFrames = 15;
+
     /// <summary>The played fingers never come closer than this, so a long pinch cannot cross them over.</summary>
     public const float PinchMinHalfGap = 12f;
 
@@ -31,6 +35,7 @@ public sealed class PointerMapper(Action<int, TouchAction, Vector2> queue, Func<
     private bool pinching;
     private Vector2 pinchCentre;
     private float pinchHalfGap;
+    private int pinchIdleFrames;
     private bool swipeArmed, swiping;
     private Vector2 swipeAt;
 
@@ -131,13 +136,15 @@ public sealed class PointerMapper(Action<int, TouchAction, Vector2> queue, Func<
         }
         else if (pinchSteps.TryDequeue(out float step))
         {
+            pinchIdleFrames = 0;
             pinchHalfGap = Math.Max(PinchMinHalfGap, pinchHalfGap + step);
             Both(TouchAction.Move, pinchCentre, pinchHalfGap);
         }
-        else
+        else if (++pinchIdleFrames > PinchHoldFrames)
         {
             Both(TouchAction.Up, pinchCentre, pinchHalfGap);
             pinching = false;
+            pinchIdleFrames = 0;
         }
     }
 
