@@ -87,6 +87,9 @@ public sealed partial class Game
         }
 
         UiSet.Shown(IntroText, false);
+        // The film is over: its bars would cover the name box's hint and the eggs to choose from.
+        UiSet.Shown(IntroBarTop, false);
+        UiSet.Shown(IntroBarBottom, false);
         Transform.Position = CameraTargetDestination = kNameCamera;
         Transform.EulerAngles = kNameAngles;
         CameraLookAngle(kNameAngles);
