@@ -33,6 +33,16 @@ public static class GameSceneBuilder
         FarmScene.Build(root, game);
     }
 
+    /// <summary>Every 2D screen under "GUI", as authored: the framework's own, the home base's and the intro's.</summary>
+    public static GameObject BuildGui()
+    {
+        var gui = Gui.Root();
+        ShellGui.Build(gui);
+        HomeBaseGui.Build(gui);
+        IntroGui.Build(gui);
+        return gui;
+    }
+
     public static IEnumerable<float> Build()
     {
         RenderSettings.AmbientColor = new Color(0.55f, 0.55f, 0.62f);
@@ -44,10 +54,7 @@ public static class GameSceneBuilder
         var home = HomeScenery.Build(sun);
         yield return 0.4f;
 
-        var gui = Gui.Root();
-        ShellGui.Build(gui);
-        HomeBaseGui.Build(gui);
-        IntroGui.Build(gui);
+        BuildGui();
         yield return 0.6f;
 
         var main = new GameObject("Main Camera") { Tag = "MainCamera" };

@@ -33,7 +33,7 @@ public static class BoostsGui
         {
             float x = kFirstX + i * kStep;
             var slot = menu.Picture($"BoostsSlot{i} 'PanelInset'", at: (x, kRowY), size: (100, 128)).GameObject;
-            slot.Label($"BoostsName{i}", NameKeys[i], at: (0, -44), box: (98, 30), size: 20);
+            slot.Label($"BoostsName{i}", NameKeys[i], at: (0, -44), box: (98, 30), size: 20, wrap: true);
             menu.Button($"Boosts{i} B '{Sprites[i]}'", at: (x, kRowY + 14), size: (84, 84));
             if (i == 0) continue;
             var lockImage = menu.Picture($"BoostsLock{i} 'BattleLock'", at: (x + 28, kRowY + 36), size: (52, 52), hidden: true).GameObject;

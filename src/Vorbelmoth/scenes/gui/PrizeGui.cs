@@ -22,6 +22,6 @@ public static class PrizeGui
         top.Label("PrizeTitle", "\"FreePrize\"", at: (0, 270), box: (240, 50), size: 38);
         var bottom = p.Menu("PrizeBottom 0,-1");
         bottom.Picture("PrizeHintBack 'PanelInset'", at: (0, -282), size: (560, 64), tint: GuiKit.Backdrop);
-        bottom.Label("PrizeHint", "\"PrizeHint\"", at: (0, -282), box: (520, 48), size: 28);
+        bottom.Label("PrizeHint", "\"PrizeHint\"", at: (0, -282), box: (520, 48), size: 28, wrap: true);
     }
 }

@@ -28,7 +28,7 @@ public static class ShareGui
         var s = gui.Menu("Share 0,0", hidden: true, sort: Order);
         s.IconButton("ShareBack -1,1", "IconBack", at: (-422, 264), size: (88, 88), back: "ButtonRound");
         s.Picture("ShareHintBack 0,1 'PanelInset'", at: (0, 268), size: (520, 64));
-        s.Label("ShareHint 0,1", "\"ShareHint\"", at: (0, 268), box: (480, 44), size: 26);
+        s.Label("ShareHint 0,1", "\"ShareHint\"", at: (0, 268), box: (480, 44), size: 26, wrap: true);
         s.IconButton("ShareTake 1,-1", "IconCamera", at: (380, -230), size: (150, 150), back: "ButtonRound", iconScale: 0.6f);
         s.Picture("ShareLogo -1,-1 'Logo'", at: (-340, -250), size: (240, 120), hidden: true);
         GuiKit.PinAnchors(s);
