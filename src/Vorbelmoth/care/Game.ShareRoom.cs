@@ -34,6 +34,25 @@ public sealed partial class Game
     public void ShareRoomStep(float dt)
     {
         float dpi = Settings.DPI > 0 ? Settings.DPI : Screen.Dpi;
+        if (SlideAndPinch(ref shareInertia, kPanShare, dt) is float spread)
+            CameraTargetZoom = Math.Clamp(CameraTargetZoom + spread / dpi * kPinchZoomGain, kLeastZoom, kMostZoom);
+        float homeX = HomeLocation().X;
+        CameraTargetDestination = CameraTargetDestination with
+        {
+            X = Math.Clamp(CameraTargetDestination.X + kSharePanGain * shareInertia.X, homeX - kPanSideways, homeX + kPanSideways),
+            Y = Math.Clamp(CameraTargetDestination.Y + kSharePanGain * shareInertia.Y, kLowestPan, kHighestPan),
+        };
+    }
+
+    /// <summary>
+    /// One frame of the rooms that a finger slides and two fingers pinch (the photo room, the feature room): the
+    /// sliding finger pushes <paramref name="inertia"/> by <paramref name="dragGain"/> per inch, a finger held
+    /// still brakes it, and it glides to rest. Answers how much the pinch spread since the last frame, in pixels,
+    /// or null while fewer than two fingers are down; a pinch stops the glide.
+    /// </summary>
+    float? SlideAndPinch(ref Vector2 inertia, float dragGain, float dt)
+    {
+        float dpi = Settings.DPI > 0 ? Settings.DPI : Screen.Dpi;
         int down = Menus.FingersDown();
         Vector2 a = Vector2.Zero, b = Vector2.Zero;
         foreach (var touch in Menus.Touches)
@@ -54,27 +73,23 @@ public sealed partial class Game
             else if (finger == SlidingFinger && Menus.Moved(touch))
             {
                 SlidThisFrame = true;
-                shareInertia -= (touch.position - TouchLastFrame) / dpi * kPanShare;
+                inertia -= (touch.position - TouchLastFrame) / dpi * dragGain;
                 TouchLastFrame = touch.position;
             }
             else if (finger == SlidingFinger && Menus.Stationary(touch))
-                shareInertia = Toward(shareInertia, Vector2.Zero, Math.Clamp(kHeldStillDamping * dt, 0, 1));
+                inertia = Toward(inertia, Vector2.Zero, Math.Clamp(kHeldStillDamping * dt, 0, 1));
         }
         if (Menus.Touches.Length == 0) SlidThisFrame = false;
+        float? spread = null;
         if (down >= 2)
         {
-            var last = TwoFingersLastFrame.Length >= 2 ? Vector2.Distance(TwoFingersLastFrame[0], TwoFingersLastFrame[1]) : 0;
-            CameraTargetZoom = Math.Clamp(CameraTargetZoom + (Vector2.Distance(a, b) - last) / dpi * kPinchZoomGain, kLeastZoom, kMostZoom);
+            float last = TwoFingersLastFrame.Length >= 2 ? Vector2.Distance(TwoFingersLastFrame[0], TwoFingersLastFrame[1]) : 0;
+            spread = Vector2.Distance(a, b) - last;
             TwoFingersLastFrame = [a, b];
-            shareInertia = Vector2.Zero;
+            inertia = Vector2.Zero;
         }
-        shareInertia = Toward(shareInertia, Vector2.Zero, Math.Clamp(kGlideDamping * dt, 0, 1));
-        float homeX = HomeLocation().X;
-        CameraTargetDestination = CameraTargetDestination with
-        {
-            X = Math.Clamp(CameraTargetDestination.X + kSharePanGain * shareInertia.X, homeX - kPanSideways, homeX + kPanSideways),
-            Y = Math.Clamp(CameraTargetDestination.Y + kSharePanGain * shareInertia.Y, kLowestPan, kHighestPan),
-        };
+        inertia = Toward(inertia, Vector2.Zero, Math.Clamp(kGlideDamping * dt, 0, 1));
+        return spread;
     }
 
     static Vector2 Toward(Vector2 from, Vector2 to, float t) => from + (to - from) * t;

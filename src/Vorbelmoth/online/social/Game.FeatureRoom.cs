@@ -124,44 +124,11 @@ public sealed partial class Game
     public void FeatureRoomStep(float dt)
     {
         float dpi = Settings.DPI > 0 ? Settings.DPI : Screen.Dpi;
-        int down = Menus.FingersDown();
-        Vector2 a = Vector2.Zero, b = Vector2.Zero;
-        foreach (var touch in Menus.Touches)
-        {
-            int finger = touch.fingerId;
-            if (finger < 0) continue;
-            if (down >= 2)
-            {
-                if (a == Vector2.Zero) a = touch.position;
-                else b = touch.position;
-            }
-            if (Menus.Began(touch))
-            {
-                SlidingFinger = finger;
-                TouchStart = TouchLastFrame = touch.position;
-                if (down >= 2) TwoFingersLastFrame = [a, b];
-            }
-            else if (finger == SlidingFinger && Menus.Moved(touch))
-            {
-                SlidThisFrame = true;
-                featureInertia -= (touch.position - TouchLastFrame) / dpi * kFeatureDragGain;
-                TouchLastFrame = touch.position;
-            }
-            else if (finger == SlidingFinger && Menus.Stationary(touch))
-                featureInertia = Toward(featureInertia, Vector2.Zero, Math.Clamp(kHeldStillDamping * dt, 0, 1));
-        }
-        if (Menus.Touches.Length == 0) SlidThisFrame = false;
-        if (down >= 2)
-        {
-            float last = TwoFingersLastFrame.Length >= 2 ? Vector2.Distance(TwoFingersLastFrame[0], TwoFingersLastFrame[1]) : 0;
+        if (SlideAndPinch(ref featureInertia, kFeatureDragGain, dt) is float spread)
             CameraTargetDestination = CameraTargetDestination with
             {
-                Z = Math.Clamp(CameraTargetDestination.Z + (Vector2.Distance(a, b) - last) / dpi * kFeaturePinchGain, kFeatureFarthest, kFeatureNearest),
+                Z = Math.Clamp(CameraTargetDestination.Z + spread / dpi * kFeaturePinchGain, kFeatureFarthest, kFeatureNearest),
             };
-            TwoFingersLastFrame = [a, b];
-            featureInertia = Vector2.Zero;
-        }
-        featureInertia = Toward(featureInertia, Vector2.Zero, Math.Clamp(kGlideDamping * dt, 0, 1));
         if (CreationHolders[0] is { } holder)
         {
             // About the world's axes, so a sideways drag always spins it about the vertical.
