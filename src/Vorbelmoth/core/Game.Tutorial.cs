@@ -148,54 +148,33 @@ public sealed partial class Game
         }
     }
 
-    public IEnumerator TutorialFlash(Image Target)
-    {
-        bool bright = true;
-        float last = Time.Seconds;
-        UiSet.Color(Target, kBlinkBright);
-        while (true)
-        {
-            if (Time.Seconds - last > kBlinkStep)
-            {
-                last = Time.Seconds;
-                bright = !bright;
-                UiSet.Color(Target, bright ? kBlinkBright : kBlinkDim);
-            }
-            yield return null;
-        }
-    }
+    public IEnumerator TutorialFlash(Image Target) => Blink(bright => UiSet.Color(Target, bright ? kBlinkBright : kBlinkDim));
 
     public IEnumerator TutorialFlashBlock(GameObject Target)
     {
         var r = Target.GetComponentInChildren<MeshRenderer>();
-        bool flash = true;
-        float last = Time.Seconds;
-        if (r != null && BlockTutorialFlashMat != null) r.Material = BlockTutorialFlashMat;
-        while (true)
+        return Blink(flash =>
         {
-            if (Time.Seconds - last > kBlinkStep)
-            {
-                last = Time.Seconds;
-                flash = !flash;
-                var m = flash ? BlockTutorialFlashMat : BlockTutorialRegularMat;
-                if (r != null && m != null) r.Material = m;
-            }
-            yield return null;
-        }
+            var m = flash ? BlockTutorialFlashMat : BlockTutorialRegularMat;
+            if (r != null && m != null) r.Material = m;
+        });
     }
 
-    public IEnumerator TutorialFlashPrize(Image Target)
+    public IEnumerator TutorialFlashPrize(Image Target) => Blink(shown => UiSet.Shown(Target, shown));
+
+    /// <summary>The blinkers' beat: on at once, then toggled each time more than a quarter second has passed.</summary>
+    static IEnumerator Blink(Action<bool> show)
     {
-        bool shown = true;
+        bool on = true;
         float last = Time.Seconds;
-        UiSet.Shown(Target, true);
+        show(true);
         while (true)
         {
             if (Time.Seconds - last > kBlinkStep)
             {
                 last = Time.Seconds;
-                shown = !shown;
-                UiSet.Shown(Target, shown);
+                on = !on;
+                show(on);
             }
             yield return null;
         }
