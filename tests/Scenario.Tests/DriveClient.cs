@@ -60,8 +60,6 @@ public sealed class DriveClient : IDisposable
         new(Directory.CreateTempSubdirectory("vorbelmoth-scenario-").FullName, ownsFolder: true,
             options.Contains("--seed") ? options : ["--seed", "1", .. options]);
 
-    /// <summary>Launches the game on a folder the caller keeps: a relaunch is a second client on the same
-    /// folder once the first has ended.</summary>
     /// <summary>
     /// A fresh install whose first launch lies behind it, as for a returning player: the intro and the guided
     /// steps are another flow's. The first launch's gifts (a diamond and ten gold) are in the purse.
@@ -79,6 +77,8 @@ public sealed class DriveClient : IDisposable
         return this;
     }
 
+    /// <summary>Launches the game on a folder the caller keeps: a relaunch is a second client on the same
+    /// folder once the first has ended.</summary>
     public static DriveClient StartOn(string dataFolder, params string[] options) =>
         new(dataFolder, ownsFolder: false, options.Contains("--seed") ? options : ["--seed", "1", .. options]);
 

@@ -64,7 +64,9 @@ public sealed partial class Game
         TrainItemHeld = null;
         thrown.SetActive(true);
         thrown.Name = item + "," + piece;
-        SetLayerRecursively(thrown, kHeldItemLayer);
+        // Only the copy itself moves to the held layer: the ball's children keep their own layers, the
+        // solid sphere that bounces off the monster and the trigger that taps and swipes are aimed at.
+        thrown.Layer = kHeldItemLayer;
         var body = thrown.GetComponent<Rigidbody>() ?? thrown.AddComponent<Rigidbody>();
         body.IsKinematic = false;
         var camera = RoomCamera?.Transform.Position ?? Transform.Position;

@@ -137,7 +137,8 @@ internal static class ChamberRoom
         k.Box(at + new Vector3(0, 0.56f, 0), new Vector3(0.4f, 0.08f, 0.4f), HomeColors.Ink);
     }
 
-    /// <summary>The aiming surfaces: the floor's top at y −0.5 and the three walls.</summary>
+    /// <summary>The aiming surfaces: the floor's top at y −0.5, the four walls and the ceiling. The doorway's wall
+    /// and the ceiling keep a hard-kicked ball in the room.</summary>
     private static void Colliders(Transform chamber)
     {
         float midZ = (Front + Back) / 2, depth = Back - Front;
@@ -145,5 +146,7 @@ internal static class ChamberRoom
         Scenery.Wall("ChamberBackWall", chamber, new Vector3(0, FloorY + kHeight / 2, Back + kWall / 2), new Vector3(HalfWidth * 2, kHeight, kWall), AimLayer);
         foreach (float side in new[] { -1f, 1f })
             Scenery.Wall(side < 0 ? "ChamberLeftWall" : "ChamberRightWall", chamber, new Vector3(side * (HalfWidth + kWall / 2), FloorY + kHeight / 2, midZ), new Vector3(kWall, kHeight, depth), AimLayer);
+        Scenery.Wall("ChamberFrontWall", chamber, new Vector3(0, FloorY + kHeight / 2, Front - kWall / 2), new Vector3(HalfWidth * 2, kHeight, kWall), AimLayer);
+        Scenery.Wall("ChamberCeiling", chamber, new Vector3(0, FloorY + kHeight + kWall / 2, midZ), new Vector3(HalfWidth * 2, kWall, depth), AimLayer);
     }
 }

@@ -23,7 +23,9 @@ public static class TrainingProps
 
     public const int BallBodyLayer = 24, BallTapLayer = 25;
     const float kBallRadius = 0.13f, kBallTapRadius = 0.22f;
-    const float kFoodMass = 0.3f, kBallMass = 0.25f, kPillowMass = 0.5f;
+    // Throws and kicks are sized for a body of mass 1 (a throw's 800 is 16 units a second), so a thing lands
+    // about where it was aimed and a swipe lifts the ball, rather than firing it at the far wall.
+    const float kThrownMass = 1;
 
     static readonly Color Ink = Color.Hex("#1d1533");
 
@@ -71,7 +73,7 @@ public static class TrainingProps
     {
         var o = Held(holder, name, draw);
         o.AddComponent<SphereCollider>().Radius = radius;
-        Body(o, kFoodMass);
+        Body(o, kThrownMass);
         return o;
     }
 
@@ -93,7 +95,7 @@ public static class TrainingProps
             Seam(k, Vector3.UnitX);
             Seam(k, Vector3.UnitZ);
         });
-        Body(o, kBallMass);
+        Body(o, kThrownMass);
         var body = new GameObject("BallBody", o.Transform) { Layer = BallBodyLayer };
         body.AddComponent<SphereCollider>().Radius = kBallRadius;
         var tap = new GameObject("BallTap", o.Transform) { Layer = BallTapLayer };
@@ -133,7 +135,7 @@ public static class TrainingProps
         });
         var box = o.AddComponent<BoxCollider>();
         box.Size = new Vector3(0.36f, 0.12f, 0.24f);
-        Body(o, kPillowMass);
+        Body(o, kThrownMass);
         return o;
     }
 
