@@ -58,6 +58,7 @@ public sealed partial class Game
         AttacksExecutedTotal++;
         if (IsYou)
         {
+            if (ArenaAgainstPeer) Menus.GameCenterSend("Camera", nameof(OpponentAttack), AttackType.ToString(CultureInfo.InvariantCulture), true);
             AttacksExecutedYou++;
             CollectedXP += 2 * Menus.Tune("TuneXP");
             UnhappyLastTurn = false;

@@ -88,6 +88,7 @@ public sealed partial class Game
 
         if (IsYou)
         {
+            if (ArenaAgainstPeer) Menus.GameCenterSend("Camera", nameof(OpponentDeploy), CurrentYou.ToString(CultureInfo.InvariantCulture), true);
             float s = holder.LocalScale.X;
             BattleCameraDestination = new Vector3(bounds.X + 0.33f, FloorPosition + bounds.Y + s / 100 + 0.1f, youSpot + 0.5f * bounds.Z + s / 50 - 0.7f);
             CameraTargetDestination = BattleCameraDestination;

@@ -58,7 +58,7 @@ public sealed partial class Game
         UiSet.Shown(GameOverReturn, false);
         UiSet.Shown(GameOverQuit, true);
         UiSet.Shown(GameOverContinue, true);
-        SetBlinkAlphas(kHalfAlpha, 1);
+        SetBlinkAlphas(kHalfAlpha, 1, kCostShadowAlpha);
         foreach (var g in new Graphic?[] { GameOverHeaderVictory, GameOverHeaderDefeat, GameOverSpeechBubble, GameOverNameYou, GameOverNameOpp })
             UiSet.Shown(g, false);
 
@@ -215,23 +215,24 @@ public sealed partial class Game
     {
         while (Menus.GameEnded && GameOverRematchState != -1)
         {
-            SetBlinkAlphas(kDimAlpha, kDimAlpha);
+            SetBlinkAlphas(kDimAlpha, kDimAlpha, kDimAlpha);
             yield return Wait.Seconds(kBlinkSeconds);
-            SetBlinkAlphas(kHalfAlpha, 1);
+            SetBlinkAlphas(kHalfAlpha, 1, 1);
             yield return Wait.Seconds(kBlinkSeconds);
         }
         foreach (var g in new Graphic?[] { GameOverContinue, GameOverContinueText, GameOverContinueCost, GameOverContinueCostShadow })
             UiSet.Alpha(g, kDimAlpha);
     }
 
-    /// <summary>The continue button and earned segment at one alpha, the continue and reward texts at another.</summary>
-    void SetBlinkAlphas(float button, float texts)
+    /// <summary>The continue button and earned segment at one alpha, the continue and reward texts at another;
+    /// the cost's shadow starts a little lighter than its text and blinks with the texts.</summary>
+    void SetBlinkAlphas(float button, float texts, float costShadow)
     {
         UiSet.Alpha(GameOverContinue, button);
         UiSet.Alpha(GameOverFillEarned, button);
         UiSet.Alpha(GameOverContinueText, texts);
         UiSet.Alpha(GameOverContinueCost, texts);
-        UiSet.Alpha(GameOverContinueCostShadow, texts == 1 ? kCostShadowAlpha : texts);
+        UiSet.Alpha(GameOverContinueCostShadow, costShadow);
         foreach (var t in new[] { GameOverTitlesCurrency, GameOverValuesCurrency, GameOverFinalCurrency, GameOverTitlesRank,
                      GameOverValuesRank, GameOverValuesRankXP, GameOverFinalRank })
             UiSet.Alpha(t, texts);

@@ -15,8 +15,6 @@ public sealed partial class Game
     /// <summary>Elemental attacks a monster can have, one button each.</summary>
     public const int kElementalAttackButtons = 5;
 
-    /// <summary>The attack type of the plain strike.</summary>
-
     /// <summary>What a fainted monster is worth, and what an empty team place is worth, in the decisions.</summary>
     const float kFaintedValue = -1000, kNoMemberValue = -100000;
 

@@ -66,4 +66,23 @@ public sealed class CaveNoiseTests
         Assert.Same(table, gen.T);
         Assert.Equal(string.Join(' ', table), gen.GetSeed());
     }
+
+    [Fact]
+    public void The_coherent_density_is_the_halved_wide_noise_as_a_byte()
+    {
+        var gen = CaveFixture.Generator();
+        var densities = new List<int>();
+        foreach (var (x, y, z) in Points())
+        {
+            var p = new System.Numerics.Vector3(x * 20, y * 20, z * 20);
+            float c = gen.coherentNoise(p.X, p.Y, p.Z);
+            Assert.Equal(0.5f * gen.noise(p.X / 25, p.Y / 25, p.Z / 25), c);
+            int d = gen.getDensity(p);
+            densities.Add(d);
+            Assert.InRange(d, 0, 255);
+            if (c <= 0) Assert.Equal(0, d);
+            else Assert.Equal(MathF.Round(255 * c, MidpointRounding.ToEven), d);
+        }
+        Assert.Contains(densities, d => d > 0);
+    }
 }

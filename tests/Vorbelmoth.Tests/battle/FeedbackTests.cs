@@ -104,4 +104,16 @@ public sealed class FeedbackTests : FightFixture
         Assert.Equal(0.4f, o.Position.X, 5);
         Assert.Equal(2f, o.Position.Z, 5);
     }
+
+    [Fact]
+    public void The_strike_swish_comes_half_a_second_late()
+    {
+        game.AttackAudio = new GameObject("Audio").AddComponent<AudioSource>();
+        game.Swish = AudioClip.FromSamples("swish", new float[441]);
+        game.StartSequence(game.StrikeSwish());
+        Seconds(0.45f);
+        Assert.Null(game.AttackAudio.Clip);
+        Seconds(0.1f);
+        Assert.Same(game.Swish, game.AttackAudio.Clip);
+    }
 }

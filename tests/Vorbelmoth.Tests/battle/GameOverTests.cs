@@ -74,6 +74,32 @@ public sealed class GameOverTests : CampaignFixture
     }
 
     [Fact]
+    public void After_a_loss_the_continue_blinks_until_no_rematch_is_left()
+    {
+        Visit(10, 7, 5);
+        foreach (var m in game.MonstersYou) m.Health = 0;
+        game.GameOverContinue = NewImage();
+        game.GameOverContinueCostShadow = NewText();
+        game.StartSequence(game.GameOver());
+        var button = new HashSet<float>();
+        var shadow = new HashSet<float>();
+        for (int i = 0; i < 60; i++)
+        {
+            Frames(1);
+            button.Add(game.GameOverContinue.Color.A);
+            shadow.Add(game.GameOverContinueCostShadow.Color.A);
+        }
+        Assert.Equal([0.2f, 0.5f], button.Order());
+        // The cost's shadow blinks with the texts: fully back up between the dim beats.
+        Assert.Equal([0.2f, 1f], shadow.Order());
+
+        game.GameOverRematchState = -1;
+        Frames(40);
+        Assert.Equal(0.2f, game.GameOverContinue.Color.A);
+        Assert.Equal(0.2f, game.GameOverContinueCostShadow.Color.A);
+    }
+
+    [Fact]
     public void The_count_up_runs_gold_by_one_and_experience_by_four_while_more_than_ten_remain()
     {
         Visit(55, 30, 0);

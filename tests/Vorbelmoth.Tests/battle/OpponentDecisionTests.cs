@@ -88,6 +88,28 @@ public sealed class OpponentDecisionTests : TacticsFixture
     }
 
     [Fact]
+    public void Against_a_given_monster_the_best_member_is_the_one_that_fares_best_against_it()
+    {
+        game.MonstersOpp = [Monster(health: 100, attack: 1, defense: 1), Monster(health: 10, attack: 9, defense: 9), Monster(health: 0, attack: 50, defense: 50)];
+        // Alone the sturdiest member leads; against a monster of attack and defence 5 the strongest does.
+        Assert.Equal(0, game.YourBestMonster());
+        Assert.Equal(1, game.YourBestMonster(Monster(attack: 5, defense: 5)));
+    }
+
+    [Theory]
+    [InlineData(new int[0], new int[0], 1f)]
+    [InlineData(new[] { 1 }, new int[0], 2f)]
+    [InlineData(new int[0], new[] { 1 }, 0.5f)]
+    [InlineData(new[] { 1, 1 }, new int[0], 2f)]
+    [InlineData(new[] { 1 }, new[] { 1 }, 1f)]
+    public void The_sets_double_or_halve_a_members_worth(int[] beats, int[] losesTo, float factor)
+    {
+        game.BlockSets[0].Advantages = beats;
+        game.BlockSets[0].Disadvantages = losesTo;
+        Assert.Equal(factor, game.TypeFactor(0, 1));
+    }
+
+    [Fact]
     public void The_simulated_move_waits_for_the_players_monster()
     {
         game.CurrentYou = -1;

@@ -92,4 +92,27 @@ public sealed class TurnFlowTests : FightFixture
         Frames(3);
         Assert.Equal(0, game.CurrentOpp);
     }
+
+    [Fact]
+    public void A_peers_messages_bring_in_the_member_and_make_the_move_they_name()
+    {
+        Menus.GameMode = Menus.ModeArena;
+        Menus.IsSim = false;
+        var you = Monster(health: 500);
+        Field([you], Monster(), Monster());
+        game.OpponentDeploy("one");
+        game.OpponentDeploy("1");
+        Seconds(3);
+        Assert.Equal(1, game.CurrentOpp);
+
+        game.AllowAttack = false;
+        game.OpponentAttack("strike");
+        Frames(1);
+        Assert.Equal(0, game.AttacksExecutedTotal);
+        game.OpponentAttack(Game.kStrike.ToString(System.Globalization.CultureInfo.InvariantCulture));
+        Seconds(2);
+        Assert.Equal(1, game.AttacksExecutedTotal);
+        Assert.True(you.Health < 500);
+        Assert.True(game.AllowAttack);
+    }
 }
