@@ -81,7 +81,7 @@ public sealed class ArenaFlowTests
         game.WaitUntil("Menus.GameMode", v => v?.GetValue<int>() == ModeArena, 20 * 60);
         Assert.Equal(stamina - 3, Stamina(game));
         game.Wait(2.2);
-        Assert.True(Shown(game, "VersusNameOpp"));
+        Assert.True(Shown(game, "VersusNameRight"));
         game.Shot(Shot("arena-versus"));
         string opponent = game.Field<string>("Menus.OpponentName")!;
         Assert.False(string.IsNullOrEmpty(opponent));

@@ -126,8 +126,7 @@ public static partial class Blocks
     {
         int d = (int)Direction;
         if (BlockAtDir[d] != -1) return BlockAtDir[d] == 1;
-        var o = Offsets[d];
-        bool there = Game.TargetDictionary.ContainsKey(Pos + new Vector3(o.X, o.Y, o.Z));
+        bool there = Game.TargetDictionary.ContainsKey(Pos + dir[d]);
         BlockAtDir[d] = there ? 1 : 0;
         return there;
     }

@@ -234,6 +234,6 @@ public sealed partial class Game
         CameraLookAt(new Vector3(kPrizeLook.X, CameraLookY, kPrizeLook.Z));
         var key = GridKey(at);
         TargetDictionary.Remove(key);
-        foreach (var d in Blocks.Offsets) Blocks.SetLighting(key + new Vector3(d.X, d.Y, d.Z));
+        foreach (var d in Blocks.dir) Blocks.SetLighting(key + d);
     }
 }

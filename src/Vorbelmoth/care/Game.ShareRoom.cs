@@ -55,15 +55,19 @@ public sealed partial class Game
         float dpi = Settings.DPI > 0 ? Settings.DPI : Screen.Dpi;
         int down = Menus.FingersDown();
         Vector2 a = Vector2.Zero, b = Vector2.Zero;
+        // The pair is gathered before any touch is handled, so a finger that lands while another is down
+        // starts the pinch from both fingers, whichever of them is listed first.
+        if (down >= 2)
+            foreach (var touch in Menus.Touches)
+            {
+                if (touch.fingerId < 0) continue;
+                if (a == Vector2.Zero) a = touch.position;
+                else b = touch.position;
+            }
         foreach (var touch in Menus.Touches)
         {
             int finger = touch.fingerId;
             if (finger < 0) continue;
-            if (down >= 2)
-            {
-                if (a == Vector2.Zero) a = touch.position;
-                else b = touch.position;
-            }
             if (Menus.Began(touch))
             {
                 SlidingFinger = finger;

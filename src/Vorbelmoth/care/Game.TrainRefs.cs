@@ -19,6 +19,12 @@ public sealed partial class Game
     public Text? TrainCost, TrainCostS, TrainScissorsRecord, TrainScissorsRecordS;
     public Image? HappinessBar, HappinessFace, HappinessFill, HappinessMiniBar, HappinessMiniFill, HappinessMiniIcon;
 
+    /// <summary>The piece strip of the room: its group, background, cap and piece buttons ("TrainExtension0"…).</summary>
+    public GameObject? TrainExtensions => TrainStrip.Group;
+    public Image? TrainExtension => TrainStrip.Background;
+    public Image? TrainExtensionCap => TrainStrip.Cap;
+    public Image?[] TrainExtensionItems => TrainStrip.Items;
+
     public void BindTrainingRoom()
     {
         if (Menu is not { } m) return;

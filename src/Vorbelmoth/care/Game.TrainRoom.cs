@@ -32,7 +32,7 @@ public sealed partial class Game
             StartSequence(FlashSyringe(), nameof(FlashSyringe));
         }
         StartSequence(SwitchTrain(-1, 0), nameof(SwitchTrain));
-        UiSet.Shown(TrainStrip.Group, false);
+        UiSet.Shown(TrainExtensions, false);
         ShowTrainPrice(false);
         UiSet.Shown(TrainExtensionReveal, false);
         UiSet.Shown(HappinessMenu, true);

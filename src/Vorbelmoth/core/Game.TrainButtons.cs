@@ -15,12 +15,12 @@ public sealed partial class Game
         else if (Menus.Begins("TrainItem", Name)) TrainItemPressed(Menus.Trim());
         else if (Name == "TrainExtensionExit")
         {
-            UiSet.Shown(TrainStrip.Group, false);
+            UiSet.Shown(TrainExtensions, false);
             StartSequence(SwitchTrain(TrainSelectedItem, TrainSelectedPiece), nameof(SwitchTrain));
         }
         else if (Menus.Begins("TrainExtension", Name))
         {
-            UiSet.Shown(TrainStrip.Group, false);
+            UiSet.Shown(TrainExtensions, false);
             int i = TrainSelectedItem;
             StartSequence(SwitchTrain(i, VariantStrip.VariantPressed(Menus.Trim(), LastPiece(TrainLastPieces, i))), nameof(SwitchTrain));
         }
@@ -48,14 +48,14 @@ public sealed partial class Game
         int variants = n >= 0 && n < TrainTypes.Length ? TrainTypes[n].Pieces.Length : 0;
         if ((n != TrainSelectedItem || !TrainStrip.Shown) && variants >= 2)
         {
-            UiSet.Shown(TrainStrip.Group, true);
+            UiSet.Shown(TrainExtensions, true);
             StartSequence(SwitchTrain(n, LastPiece(TrainLastPieces, n)), nameof(SwitchTrain));
             var pictures = TrainTypes[n].Pieces.Select(p => p.InventoryGUI).ToArray();
             LayOutVariants(TrainStrip, n < TrainItems.Length ? TrainItems[n] : null, pictures, TrainSelectedPiece);
         }
         else
         {
-            UiSet.Shown(TrainStrip.Group, false);
+            UiSet.Shown(TrainExtensions, false);
             StartSequence(SwitchTrain(n, LastPiece(TrainLastPieces, n)), nameof(SwitchTrain));
         }
     }

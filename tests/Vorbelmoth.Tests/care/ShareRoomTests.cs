@@ -75,6 +75,21 @@ public sealed class ShareRoomTests : CareFixture
     }
 
     [Fact]
+    public void A_finger_that_lands_beside_a_held_one_does_not_jolt_the_zoom()
+    {
+        game.CameraTargetZoom = 60;
+        Touch((2, TouchPhase.Began, new(700, 300)));
+        game.ShareRoomStep(1 / 60f);
+        // The new finger comes first in the frame's list, the held one after it.
+        Touch((1, TouchPhase.Began, new(300, 300)), (2, TouchPhase.Stationary, new(700, 300)));
+        game.ShareRoomStep(1 / 60f);
+        Assert.Equal(60, game.CameraTargetZoom, 3);
+        Touch((1, TouchPhase.Moved, new(200, 300)), (2, TouchPhase.Stationary, new(700, 300)));
+        game.ShareRoomStep(1 / 60f);
+        Assert.Equal(60 - 100 / 100f * 4, game.CameraTargetZoom, 3);
+    }
+
+    [Fact]
     public void Leaving_eases_the_zoom_back_to_exactly_60()
     {
         game.CameraTargetZoom = 12;

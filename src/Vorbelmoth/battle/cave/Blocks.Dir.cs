@@ -1,3 +1,5 @@
+using System.Numerics;
+
 namespace Vorbelmoth;
 
 /// <summary>Neighbourhood of a grid cell, shared by everything that shades blocks from the blocks around them.</summary>
@@ -31,6 +33,9 @@ public static partial class Blocks
         new(0, 1, -1), new(0, -1, 1), new(0, 1, 1), new(0, -1, -1),
         new(0, 0, 0),
     ];
+
+    /// <summary>The offsets of the 26 neighbours alone, in <see cref="Dir"/> order, as world offsets.</summary>
+    public static readonly Vector3[] dir = [.. Offsets[..(DirCount - 1)].Select(o => new Vector3(o.X, o.Y, o.Z))];
 
     /// <summary>The direction of an offset whose parts are −1, 0 or 1.</summary>
     public static Dir ToDir(int x, int y, int z) => ByOffset[(x + 1) * 9 + (y + 1) * 3 + z + 1];

@@ -24,8 +24,8 @@ public sealed partial class Game
         if (card == null) yield break;
         if (versusParts.Length == 0)
             versusParts = [.. card.GetComponentsInChildren<Graphic>(true).Select(g => (g, g.Color.A))];
-        UiSet.Value(Menu.GetText("VersusNameYou"), Menus.PlayerName);
-        UiSet.Value(Menu.GetText("VersusNameOpp"), Menus.OpponentName);
+        UiSet.Value(Menu.GetText("VersusNameLeft"), Menus.PlayerName);
+        UiSet.Value(Menu.GetText("VersusNameRight"), Menus.OpponentName);
         VersusSide("You", MonstersYou);
         VersusSide("Opp", MonstersOpp);
 

@@ -7,7 +7,7 @@ namespace Vorbelmoth;
 /// and under each name one row per team member with its set's colour, icon and name. It lies over the flight
 /// into the stadium and the first pick, takes no touches, and starts hidden; the game fades it in and out.
 ///
-/// Names the game reads: Versus (menu); VersusNameYou, VersusNameOpp (texts); VersusBoxYou0 … 2,
+/// Names the game reads: Versus (menu); VersusNameLeft, VersusNameRight (texts); VersusBoxYou0 … 2,
 /// VersusBoxOpp0 … 2, VersusIconYou0 … 2, VersusIconOpp0 … 2 (images); VersusMonsterYou0 … 2,
 /// VersusMonsterOpp0 … 2 (texts).
 /// </summary>
@@ -21,17 +21,17 @@ public static class VersusGui
     public static void Build(GameObject gui)
     {
         var v = gui.Menu("Versus 0,0", hidden: true, sort: Order);
-        Side(v, "You", -kSideX, "#4f9dff");
-        Side(v, "Opp", kSideX, "#ff5a4a");
+        Side(v, "You", "Left", -kSideX, "#4f9dff");
+        Side(v, "Opp", "Right", kSideX, "#ff5a4a");
         v.Picture("VersusBadge 'ButtonRound'", at: (0, kPlateY - 10), size: (150, 150), tint: GuiKit.Tint("#ffd23f"));
         v.Label("VersusWordShadow", "\"ArenaVs\"", at: (4, kPlateY - 16), box: (130, 90), size: 76, color: GuiKit.Shadow);
         v.Label("VersusWord", "\"ArenaVs\"", at: (0, kPlateY - 10), box: (130, 90), size: 76);
     }
 
-    static void Side(GameObject v, string who, float x, string plate)
+    static void Side(GameObject v, string who, string side, float x, string plate)
     {
         v.Picture($"VersusPlate{who} 'PopupHeader'", at: (x, kPlateY), size: (360, 96), tint: GuiKit.Tint(plate));
-        v.Label($"VersusName{who}", "", at: (x, kPlateY + 6), box: (290, 54), size: 40);
+        v.Label($"VersusName{side}", "", at: (x, kPlateY + 6), box: (290, 54), size: 40);
         for (int n = 0; n < 3; n++)
         {
             float y = kFirstRowY - n * kRowStep;
