@@ -58,6 +58,12 @@ public static class SlotMachineScene
     {
         machine.AddComponent<AudioSource>();
         static AudioClip? Clip(string name) => Sfx.Has(name) ? Sfx.Get(name) : null;
+        // The game's own source on the machine: the coin going in, and the rain of coins through a pay-out.
+        var source = new GameObject("SlotSource", machine.Transform).AddComponent<AudioSource>();
+        source.Clip = Clip(GameSounds.SlotCoinRain);
+        source.Loop = true;
+        game.SlotSource = source;
+        game.SlotInsertCoin = Clip(GameSounds.SlotInsertCoin);
         machine.AddComponent(new SlotMachineProgram
         {
             icons = game.SlotIcons,
