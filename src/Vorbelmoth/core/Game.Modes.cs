@@ -173,7 +173,7 @@ public sealed partial class Game
         }
     }
 
-    void ChangeMusic(int Mode)
+    internal void ChangeMusic(int Mode)
     {
         if (Menu == null) return;
         if (Mode != 0 && Menus.LastMode == 0)
