@@ -22,8 +22,8 @@ public sealed partial class Game
     static readonly Vector3 kFarmCamera = new(29, 3, -24.5f), kFarmLookOffset = new(0, 0, 2);
     static readonly Color kToolOn = new(1, 1, 1, 0.5f), kToolOff = new(0.5f, 0.5f, 0.5f, 0.5f), kToolEmpty = new(0.4f, 0.4f, 0.4f, 0.2f);
 
-    public GameObject?[] PlantTemplates = [];
-    public Mesh?[] PlantStages = [];
+    public GameObject?[] PlantPrefabs = [];
+    public Mesh?[] PlantPrefabMeshes = [];
     public Transform? FarmGroundParent;
     public GameObject?[] FarmCubes = [];
     public GameObject? LastFarmCubeHit;
@@ -68,9 +68,9 @@ public sealed partial class Game
         if (FarmDictionary.TryGetValue(Location, out var old)) GameObject.Destroy(old.Obj);
         var plant = new Plant { Birthday = Birthday };
         FarmDictionary[Location] = plant;
-        if (PlantTemplates.Length > 0 && PlantTemplates[0].Exists())
+        if (PlantPrefabs.Length > 0 && PlantPrefabs[0].Exists())
         {
-            var obj = GameObject.Clone(PlantTemplates[0]!, FarmGroundParent);
+            var obj = GameObject.Clone(PlantPrefabs[0]!, FarmGroundParent);
             obj.SetActive(true);
             obj.Transform.LocalPosition = new Vector3(Location.X, 0.5f, Location.Y);
             int seconds = Birthday.Second;
@@ -98,7 +98,7 @@ public sealed partial class Game
 
     /// <summary>The growth looks' meshes, taken from the templates once the scene is built.</summary>
     void FillFarmStages() =>
-        PlantStages = [.. PlantTemplates.Select(t => t.Exists() ? t!.GetComponent<MeshRenderer>()?.SharedMesh : null)];
+        PlantPrefabMeshes = [.. PlantPrefabs.Select(t => t.Exists() ? t!.GetComponent<MeshRenderer>()?.SharedMesh : null)];
 
     public IEnumerator MoveToFarm()
     {
@@ -218,7 +218,7 @@ public sealed partial class Game
     {
         if (plant.Filter == null) return;
         int stage = age > kRipeAge ? 3 : age > kBushAge ? 2 : age > kSproutAge ? 1 : 0;
-        if (stage == 0 || stage >= PlantStages.Length || PlantStages[stage] is not { } mesh || plant.Filter.SharedMesh == mesh) return;
+        if (stage == 0 || stage >= PlantPrefabMeshes.Length || PlantPrefabMeshes[stage] is not { } mesh || plant.Filter.SharedMesh == mesh) return;
         plant.Filter.SharedMesh = mesh;
         var box = plant.Obj?.GetComponent<BoxCollider>();
         if (stage >= 2 && box != null) box.Size = box.Size with { Y = stage == 3 ? kRipeColliderHeight : kBushColliderHeight };

@@ -23,6 +23,7 @@ public sealed partial class Game
     public float CameraSwayFactor;
     public Camera? CameraTrainingItemHeld;
     public GameObject? DoorGun;
+    public AudioClip? Door;
 
     const float kSwayDegrees = 3;
     const float kZoomRate = 4;
@@ -136,6 +137,33 @@ public sealed partial class Game
             }
             yield return null;
             counter += Time.DeltaTime;
+        }
+    }
+
+    static readonly Vector3 RangePosition = new(-1, 3.5f, 0);
+    const float kDoorGunTurn = 30;
+
+    /// <summary>Walks the camera to the range, turns the door gun open and changes to <see cref="Menus.NextMode"/>.</summary>
+    public IEnumerator MoveToRange()
+    {
+        Menu?.RestartMenus();
+        CameraTargetDestination = RangePosition;
+        CameraLookAngle(new Vector3(10, -90, 0));
+        while (Vector3.Distance(Transform.Position, RangePosition) > 1) yield return null;
+        CameraLookAngle(new Vector3(50, -90, 0));
+        if (Audio != null && Door != null) Audio.PlayOneShot(Door);
+        float counter = 0;
+        bool changing = false;
+        while (true)
+        {
+            if (DoorGun != null) DoorGun.Transform.EulerAngles = new Vector3(0, counter, 0);
+            counter += Time.DeltaTime * kDoorGunTurn;
+            if (!changing && Menu != null && Vector3.Distance(Transform.Position, RangePosition) <= 0.7f)
+            {
+                changing = true;
+                StartSequence(Menu.LoadGame(Menus.NextMode));
+            }
+            yield return null;
         }
     }
 

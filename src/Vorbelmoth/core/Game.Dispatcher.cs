@@ -253,10 +253,6 @@ public sealed partial class Game
             case "SettingsBack": ReturnToMain(); break;
             case "SettingsPrivacy": Device.Links.Open(BuildSettings.Get(BuildSettings.Privacy, "https://example.com/privacy")); break;
             case "SettingsChangeName": Menu?.Login(); break;
-            default: SettingsHook(name); break;
         }
     }
-
-    /// <summary>The settings screen's sound switches and other rows of later parts.</summary>
-    partial void SettingsHook(string name);
 }

@@ -16,10 +16,7 @@ public sealed partial class Game
     static readonly Color kEraseSelected = new(0.57f, 0.09f, 0.09f, 0.5f);
     const float kEraseFrameX = 189;
     static readonly Vector2 kEraseFrameSize = new(47, 50), kKindFrameSize = new(56, 57);
-    const float kFrameNudge = -12, kStripCap = 5, kStripEntryHeight = 38;
-
-    /// <summary>The most pieces a kind has (tattoos and hats), less the one in hand.</summary>
-    const int kMaxStripEntries = 7;
+    const float kFrameNudge = -VariantStrip.kInset;
 
     public Image?[] InventoryBaseGUIs = [];
     public Text?[] InventoryAmountsText = [];
@@ -45,7 +42,7 @@ public sealed partial class Game
     {
         if (InventoryExtensionItems.Length > 0 || Menu == null) return InventoryExtensionItems;
         var found = new List<Image?>();
-        for (int n = 0; n < kMaxStripEntries; n++) found.Add(Menu.GetTexture("InventoryExtension" + n));
+        for (int n = 0; n < kMostStripEntries; n++) found.Add(Menu.GetTexture("InventoryExtension" + n));
         return InventoryExtensionItems = [.. found];
     }
 
@@ -147,18 +144,18 @@ public sealed partial class Game
             e.GameObject.SetActive(j < v - 1);
             if (j >= v - 1) continue;
             e.RectTransform.AnchoredPosition = e.RectTransform.AnchoredPosition with { X = x };
-            e.Sprite = variants[j < inHand ? j : j + 1];
+            e.Sprite = variants[VariantStrip.VariantShownAt(j, inHand)];
         }
         if (!background.Exists()) return;
         var bg = background!.RectTransform;
-        bg.SizeDelta = bg.SizeDelta with { Y = scale * kStripCap + scale * kStripEntryHeight * (v - 1) };
+        bg.SizeDelta = bg.SizeDelta with { Y = VariantStrip.Height(v, scale) };
         bg.AnchoredPosition = bg.AnchoredPosition with { X = x + kFrameNudge * scale };
         if (cap.Exists())
             cap!.RectTransform.AnchoredPosition = new Vector2(bg.AnchoredPosition.X, bg.AnchoredPosition.Y + bg.SizeDelta.Y);
     }
 
     /// <summary>A strip entry stands for the variant after it once the variant in hand has been skipped.</summary>
-    public static int StripEntryToPiece(int n, int lastPiece) => n >= lastPiece ? n + 1 : n;
+    public static int StripEntryToPiece(int n, int lastPiece) => VariantStrip.VariantPressed(n, lastPiece);
 
     static bool TryNumberAfter(string name, string prefix, out int n)
     {

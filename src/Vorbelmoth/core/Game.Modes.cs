@@ -51,7 +51,7 @@ public sealed partial class Game
         DestroyCreation(1);
         IncrementerSource?.Stop();
         foreach (var s in CreationShadows) GameObject.Destroy(s);
-        StartEyesHook();
+        StartSequence(nameof(Eyes));
         CameraTargetZoom = 60;
         CameraMoveFactor = 1;
         CameraSwayFactor = 1;
@@ -102,7 +102,6 @@ public sealed partial class Game
 
     partial void GenerateCaveHook();
     partial void StartPrizeCounterHook();
-    partial void StartEyesHook();
     partial void StartMatchHook(int mode);
 
     void SetupMatch(int Mode)
@@ -174,7 +173,7 @@ public sealed partial class Game
         }
     }
 
-    void ChangeMusic(int Mode)
+    internal void ChangeMusic(int Mode)
     {
         if (Menu == null) return;
         if (Mode != 0 && Menus.LastMode == 0)

@@ -80,13 +80,10 @@ public sealed partial class Game
         else
         {
             PlayOnlineLock?.GameObject.SetActive(false);
-            if (PlayOnlineStamina != null) PlayOnlineStamina.Enabled = !RealtimeMultiplayer();
+            if (PlayOnlineStamina != null) PlayOnlineStamina.Enabled = !Menus.RealtimeMultiplayer();
         }
         PlayCrewLock?.GameObject.SetActive(level < 3);
     }
-
-    /// <summary>Real-time matches with people are never on here: the arena's opponent is played by the game.</summary>
-    static bool RealtimeMultiplayer() => false;
 
     public void ShowSettings() => Menu?.Sho("Settings");
 

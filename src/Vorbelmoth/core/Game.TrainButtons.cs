@@ -51,7 +51,7 @@ public sealed partial class Game
             UiSet.Shown(TrainExtensions, true);
             StartSequence(SwitchTrain(n, LastPiece(TrainLastPieces, n)), nameof(SwitchTrain));
             var pictures = TrainTypes[n].Pieces.Select(p => p.InventoryGUI).ToArray();
-            LayOutVariants(TrainStrip, n < TrainItems.Length ? TrainItems[n] : null, pictures, TrainSelectedPiece);
+            LayOutStrip(TrainStrip.Items, TrainStrip.Background, TrainStrip.Cap, n < TrainItems.Length ? TrainItems[n] : null, pictures, TrainSelectedPiece);
         }
         else
         {

@@ -114,9 +114,8 @@ public sealed partial class Game
         if (TickerName != null) TickerName.Value = Menus.PlayerName;
     }
 
-    public static string FlurryStats = "";
-
+    /// <summary>A one-line summary for analytics, kept in the menus' <see cref="Menus.FlurryStats"/>.</summary>
     public void FlurryStatsGenerate() =>
-        FlurryStats = "Currency," + GetCurrency(Curr.Gold) + ",Wins," + Saver.GetInt("totalWins") + ",Losses," +
+        Menus.FlurryStats = "Currency," + GetCurrency(Curr.Gold) + ",Wins," + Saver.GetInt("totalWins") + ",Losses," +
                       Saver.GetInt("totalLosses") + ",Practices," + Saver.GetInt("totalPractices");
 }

@@ -21,6 +21,7 @@ public static class GameSoundWiring
         g.BounceSound = Sfx.Get(GameSounds.BounceSound);
         g.DoorOpen = Sfx.Get(GameSounds.DoorOpen);
         g.DoorClose = Sfx.Get(GameSounds.DoorClose);
+        g.Door = Sfx.Get(GameSounds.Door);
         g.Angels = Sfx.Get(GameSounds.Angels);
         g.IceShatter = Sfx.Get(GameSounds.IceShatter);
         g.LevelUpQuake = Sfx.Get(GameSounds.LevelUpQuake);

@@ -22,6 +22,9 @@ public static class HomeSceneWiring
         g.EggTutorial = s.EggTutorial;
         g.EggHit = s.EggHit;
         g.BirthParticles = s.BirthParticles;
+        g.LevelUpRayParticles = s.LevelUpRayParticles;
+        g.LevelUpParticles = s.LevelUpParticles;
+        g.LevelUpParticleSizes = s.LevelUpParticleSizes;
         g.PoopObject = s.PoopObject;
         g.CreationShadow = s.CreationShadow;
         g.TrainItemShadow = s.TrainItemShadow;

@@ -11,7 +11,7 @@ public sealed class FarmTests : CareFixture
     {
         Runtime.Frame(1 / 60f);
         FarmScene.Build(null, game);
-        game.PlantStages = [.. game.PlantTemplates.Select(t => t!.GetComponent<MeshRenderer>()!.SharedMesh)];
+        game.PlantPrefabMeshes = [.. game.PlantPrefabs.Select(t => t!.GetComponent<MeshRenderer>()!.SharedMesh)];
     }
 
     [Fact]
@@ -58,7 +58,7 @@ public sealed class FarmTests : CareFixture
         foreach (var (age, stage) in looks)
         {
             game.GrowPlant(plant, age);
-            Assert.Same(game.PlantStages[stage], plant.Filter!.SharedMesh);
+            Assert.Same(game.PlantPrefabMeshes[stage], plant.Filter!.SharedMesh);
         }
         var box = plant.Obj!.GetComponent<BoxCollider>()!;
         Assert.Equal(54, box.Size.Y);

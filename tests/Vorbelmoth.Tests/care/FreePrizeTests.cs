@@ -73,4 +73,30 @@ public sealed class FreePrizeTests : CampaignFixture
         Assert.Equal(gems + 3, game.GetCurrency(Game.Curr.Diamonds));
         Assert.All(new[] { 0, 1, 7 }, n => Assert.Equal(0, Saver.GetInt("PDelivery" + n)));
     }
+
+    /// <summary>Stands for a host application that embeds the game and takes its gold gifts.</summary>
+    public sealed class GiftHost : Component
+    {
+        public readonly List<int> Gifts = [];
+        public void ReceiveGift(int amount) => Gifts.Add(amount);
+    }
+
+    [Fact]
+    public void A_registered_host_takes_the_gold_deliveries_and_the_game_keeps_the_diamonds()
+    {
+        var host = new GameObject("Host").AddComponent<GiftHost>();
+        menus.RegisterHostReceiver(host.GameObject);
+        try
+        {
+            int gold = game.GetCurrency(Game.Curr.Gold), gems = game.GetCurrency(Game.Curr.Diamonds);
+            Saver.Set("PDelivery0", 120);
+            Saver.Set("PDelivery1", 3);
+            menus.ProcessRemotePrizes();
+            Assert.Equal([120], host.Gifts);
+            Assert.Equal(gold, game.GetCurrency(Game.Curr.Gold));
+            Assert.Equal(gems + 3, game.GetCurrency(Game.Curr.Diamonds));
+            Assert.Equal(0, Saver.GetInt("PDelivery0"));
+        }
+        finally { Menus.HostReceiver = null; }
+    }
 }

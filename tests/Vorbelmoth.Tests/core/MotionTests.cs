@@ -128,8 +128,10 @@ public sealed class MotionTests : IDisposable
     [Fact]
     public void Every_eye_follows_the_one_gaze_within_its_socket()
     {
+        // The mode set-up starts the gaze; nothing else does.
+        Saver.Set("LaunchedBefore", true);
+        Game.SetupGame(0);
         Show("0,1,0,0,0,0,0,0,,0,1,1,0,0,0,6,0");
-        Game.StartSequence(nameof(Game.Eyes));
         var pupil = Game.Creations[0]!.Transform.GetChild(1).Find("Pupil")!;
         var seen = new HashSet<Vector3>();
         for (int i = 0; i < 600; i++)
@@ -141,5 +143,6 @@ public sealed class MotionTests : IDisposable
             seen.Add(pupil.LocalPosition);
         }
         Assert.True(seen.Count > 100, "the pupil moves");
+        Assert.NotEqual(Vector3.Zero, Game.EyePosition);
     }
 }

@@ -146,6 +146,58 @@ public sealed class HomeSceneryTests
     }
 
     [Fact]
+    public void TheLevelUpRaysRiseRoundTheMonsterAndItsBurstSpreadsAtItsFeet()
+    {
+        var (refs, cam) = Build();
+        BlockPieces.Register();
+        var holder = new GameObject("CreationHolder");
+        holder.Transform.Position = new Vector3(20.5f, -0.5f, 16);
+        holder.Transform.LocalScale = new Vector3(Game.LevelToScale(6));
+        var monster = SampleMonster.Build(2);
+        monster.Transform.SetParent(holder.Transform, keepWorld: false);
+        monster.Transform.LocalScale = new Vector3(Game.kDisplayCellSize);
+        monster.Transform.LocalPosition = new Vector3(0, 0.5f * Game.kDisplayCellSize, 0);
+        monster.Transform.LocalEulerAngles = new Vector3(0, 180, 0);
+        Aim(cam, new Vector3(20.5f, 0.4f, 14.2f), new Vector3(20.5f, -0.1f, 16));
+        var plain = TestGl.Render(Width, Height);
+
+        // As the level-up does it: the set's colours, the rays under the monster, then the burst at its feet.
+        var green = new Color(0.35f, 0.85f, 0.3f, 1);
+        refs.LevelUpRayParticles.StartColor = green.WithAlpha(0.7f);
+        foreach (var c in refs.LevelUpRayParticles.Transform.Children) c.GameObject.GetComponent<ParticleSystem>()!.StartColor = Color.White;
+        refs.LevelUpRayParticles.Transform.Position = new Vector3(20.5f, -1.5f, 16);
+        refs.LevelUpRayParticles.GameObject.SetActive(true);
+        for (int i = 0; i < 60; i++) Runtime.Frame(1 / 60f);
+        var rays = TestGl.Render(Width, Height);
+        rays.Save(Path.Combine(Folder(), "home-levelup-rays.png"));
+
+        refs.LevelUpRayParticles.GameObject.SetActive(false);
+        refs.LevelUpParticles.StartColor = green.WithAlpha(0.7f);
+        refs.LevelUpParticles.Transform.Position = new Vector3(20.5f, -0.46f, 16);
+        var game = new GameObject("Game").AddComponent<Game>();
+        game.SetParticleSizes(refs.LevelUpParticles.Transform, refs.LevelUpParticleSizes, Game.LevelToScale(7) * 0.03125f);
+        refs.LevelUpParticles.Clear();
+        refs.LevelUpParticles.Play();
+        for (int i = 0; i < 15; i++) Runtime.Frame(1 / 60f);
+        var burst = TestGl.Render(Width, Height);
+        burst.Save(Path.Combine(Folder(), "home-levelup-burst.png"));
+
+        Assert.True(Changed(plain, rays) > 400, "the rays show");
+        Assert.True(Changed(plain, burst) > 400, "the burst shows");
+        Assert.Equal(3, refs.LevelUpParticleSizes.Sizes.Length);
+    }
+
+    /// <summary>Pixels (sampled every fourth) that differ clearly between two pictures.</summary>
+    private static int Changed(Picture a, Picture b)
+    {
+        int n = 0;
+        for (int y = 0; y < a.Height; y += 4)
+            for (int x = 0; x < a.Width; x += 4)
+                if (!Picture.Near(a.At(x, y), b.At(x, y), 0.08f)) n++;
+        return n;
+    }
+
+    [Fact]
     public void EveryPlaceIsDrawnWithoutVoids()
     {
         var (refs, cam) = Build();

@@ -5,7 +5,8 @@ namespace Vorbelmoth;
 
 /// <summary>
 /// The fight's own scene parts: the floating number and the critical-hit label (each with a dark shadow
-/// copy behind it), the attack and growl sources, the boss songs and the tap target around the opponent.
+/// copy behind it), the attack and growl sources, the fight and boss songs with the source they loop on,
+/// and the tap target around the opponent.
 /// All wait hidden until a fight uses them.
 /// </summary>
 public static class FightProps
@@ -29,7 +30,12 @@ public static class FightProps
         g.MonsterAudio = new GameObject("MonsterAudio", g.Transform).AddComponent<AudioSource>();
         g.MonsterAudio.Clip = Sfx.Get(GameSounds.BossGrowl);
         g.Swish = Sfx.Get(GameSounds.Swish);
+        g.BattleSongs = [.. GameSounds.BattleSongs.Select(Sfx.Get).OfType<AudioClip>()];
         g.BossSongs = [.. GameSounds.BossSongs.Select(Sfx.Get).OfType<AudioClip>()];
+        // The fights' tunes loop on their own source, silent until a mode change brings it up.
+        g.BattleMusic = new GameObject("BattleMusic", g.Transform).AddComponent<AudioSource>();
+        g.BattleMusic.Loop = true;
+        g.BattleMusic.Volume = 0;
         var cube = new GameObject("StrikeCube", parent) { Layer = Game.kStrikeCubeLayer };
         g.StrikeCube = cube.AddComponent<BoxCollider>();
         g.StrikeCube.Size = Vector3.One;

@@ -33,7 +33,7 @@ public static class FarmScene
                 cubes.Add(AimCube(ground.Transform, x, z));
             }
         game.FarmCubes = [.. cubes];
-        game.PlantTemplates = [.. Enumerable.Range(0, 4).Select(stage => PlantTemplate(farm.Transform, stage))];
+        game.PlantPrefabs = [.. Enumerable.Range(0, 4).Select(stage => PlantTemplate(farm.Transform, stage))];
         var hover = new GameObject("FarmHoverText", farm.Transform).AddComponent<TextMesh>();
         hover.FontSize = 48;
         hover.CharacterSize = 0.01f;

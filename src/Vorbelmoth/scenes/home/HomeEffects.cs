@@ -5,7 +5,7 @@ namespace Vorbelmoth;
 
 /// <summary>
 /// The little motions of the home base: pollen drifting over the yard, dust in the chamber's light, and
-/// the two effects of the egg, the chips of a tap and the burst of a hatching.
+/// the two effects of the egg, the chips of a tap and the burst of a hatching, and those of a level-up.
 /// </summary>
 internal static class HomeEffects
 {
@@ -15,6 +15,7 @@ internal static class HomeEffects
         Drift("ChamberDust", chamber, new Vector3(0, 1.2f, 15f), new Vector3(6.5f, 3f, 8f), new Color(1f, 0.92f, 0.7f, 0.5f), 6, 0.05f);
         refs.EggHit = EggHit(chamber);
         refs.BirthParticles = Birth(chamber);
+        LevelUpEffects.Build(chamber, refs);
     }
 
     /// <summary>Slow motes that rise and wander in a box and fade in and out.</summary>

@@ -43,6 +43,11 @@ public sealed class HomeSceneRefs
     public ParticleSystem EggHit = null!;
     public ParticleSystem BirthParticles = null!;
 
+    /// <summary>The paid level-up's rising rays and its burst, with the burst's recorded sizes.</summary>
+    public ParticleSystem LevelUpRayParticles = null!;
+    public ParticleSystem LevelUpParticles = null!;
+    public Game.ParticleSizes LevelUpParticleSizes = null!;
+
     /// <summary>Hidden models that the game copies.</summary>
     public GameObject PoopObject = null!;
     public GameObject Fragments = null!;

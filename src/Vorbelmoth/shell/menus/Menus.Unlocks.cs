@@ -6,6 +6,9 @@ namespace Vorbelmoth;
 /// <summary>The catalogue unlocks: named prices in gold from the app's catalogue, asked with a yes/no popup.</summary>
 public sealed partial class Menus
 {
+    /// <summary>The game's analytics summary line (gold, wins, losses, practices).</summary>
+    public static string FlurryStats = "";
+
     public static bool UnlockCheckIfExists(string Instance)
     {
         if (App.Unlocks.Any(u => u.Name == Instance)) return true;
