@@ -20,6 +20,7 @@ public sealed class TutorialFlowTests
         finally { File.WriteAllLines(Journal(journal), player.Journal); }
         Assert.False(game.Field<bool>("Menus.IsTutorial"));
         Assert.False(player.SawPause, "the pause button showed in the tutorial's dungeon");
+        Assert.Equal([1, 10, 13], player.ArrowShown.Order());
         // The last step was the free prize: its room opens, and a way home is always there.
         game.Wait(4);
         var ui = game.Ui().Select(e => e.Name).ToHashSet();

@@ -18,6 +18,9 @@ public sealed class TutorialPlayer(DriveClient client, Random? noise = null) : S
 
     /// <summary>Whether the pause button ever showed in the tutorial's dungeon (quitting there would strand the player).</summary>
     public bool SawPause;
+
+    /// <summary>The steps at which the arrow stood on screen above what it points at when the player tapped that.</summary>
+    public readonly HashSet<int> ArrowShown = [];
     public readonly List<string> Journal = [];
 
     public Random? Noise => noise;
@@ -41,6 +44,12 @@ public sealed class TutorialPlayer(DriveClient client, Random? noise = null) : S
         var s = game.Call("Camera.Main.WorldToScreenPoint", p)!.AsArray();
         if (s[2]!.GetValue<float>() <= 0) return null;
         return (s[0]!.GetValue<float>(), s[1]!.GetValue<float>());
+    }
+
+    void NoteArrow(int state, (float X, float Y) target)
+    {
+        if (!game.Field<bool>("Game.TutorialArrow.ActiveInHierarchy") || ScreenOf("Game.TutorialArrow") is not { } arrow) return;
+        if (arrow.X > 0 && arrow.X < game.Field<int>("Screen.Width") && arrow.Y > target.Y && arrow.Y < game.Field<int>("Screen.Height")) ArrowShown.Add(state);
     }
 
     (float X, float Y)? Egg()
@@ -119,6 +128,7 @@ public sealed class TutorialPlayer(DriveClient client, Random? noise = null) : S
                 game.Wait(3);
                 break;
             case 1 when Egg() is { } egg:
+                NoteArrow(state, egg);
                 Tap(egg);
                 game.Wait(2);
                 break;
@@ -129,10 +139,12 @@ public sealed class TutorialPlayer(DriveClient client, Random? noise = null) : S
                 Build();
                 break;
             case 10 when Egg() is { } egg:
+                NoteArrow(state, egg);
                 Tap(egg);
                 game.Wait(0.5);
                 break;
             case 13 when ScreenOf("Game.CreationHolders[0]") is { } monster:
+                NoteArrow(state, monster);
                 game.Tap(monster.X, monster.Y + 10);
                 game.Wait(1.5);
                 break;

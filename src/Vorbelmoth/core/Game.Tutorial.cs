@@ -189,15 +189,16 @@ public sealed partial class Game
     {
         if (TutorialArrow == null) yield break;
         var (low, high) = HeightOf(Target);
-        // As tall as most of the target, but never so small that the camera loses it over a tiny monster.
-        float seen = MainCamera != null ? Vector3.Distance(MainCamera.Transform.Position, Target.Transform.Position) * kArrowViewShare : 0;
-        float length = Math.Max(Math.Max(high - low, kArrowLeast) * kArrowShare, seen);
-        TutorialArrow.Transform.LocalScale = new Vector3(length / TutorialArrowModel.Length);
-        float above = high - Target.Transform.Position.Y + length * (kArrowClearance + Base);
         TutorialArrow.SetActive(true);
         float t = 0;
         while (Target.Exists())
         {
+            // As tall as most of the target, but never so small that the camera loses it over a tiny monster;
+            // sized every frame, as the camera is often still on its way when the step begins.
+            float seen = MainCamera != null ? Vector3.Distance(MainCamera.Transform.Position, Target.Transform.Position) * kArrowViewShare : 0;
+            float length = Math.Max(Math.Max(high - low, kArrowLeast) * kArrowShare, seen);
+            TutorialArrow.Transform.LocalScale = new Vector3(length / TutorialArrowModel.Length);
+            float above = high - Target.Transform.Position.Y + length * (kArrowClearance + Base);
             var p = Target.Transform.Position;
             TutorialArrow.Transform.Position = new Vector3(p.X, p.Y + above + length * Swing * MathF.Abs(MathF.Sin(kArrowBob * t)), p.Z);
             t += Time.DeltaTime;

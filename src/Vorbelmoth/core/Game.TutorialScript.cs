@@ -16,6 +16,8 @@ public sealed partial class Game
     /// <summary>Set after the first attack of the tutorial dungeon: the boss's next hit knocks the player out.</summary>
     public bool TutorialInstaKill;
     const int kAfterHatch = 10;
+    // The camera comes close to the egg, so the arrow over it bobs by half its length, staying in view.
+    const float kEmptyEggSwing = 0.5f;
     const float kEggSwing = 0.2f, kOpponentArrowBase = 0.2f, kOuchWait = 1, kPopupTwoWait = 0.5f;
     static readonly Vec3 kPracticeCell0 = new(1, 1, 0), kPracticeCell1 = new(0, 1, 0);
 
@@ -80,7 +82,7 @@ public sealed partial class Game
         Menus.IsTutorial = true;
         MidTutorial = 2;
         yield return Step(0, "MainMonsters", "MainMonsters");
-        yield return PointStep(1, Egg);
+        yield return PointStep(1, Egg, kEmptyEggSwing);
         yield return Step(2, "InventoryItem0", "InventoryItem0");
         yield return BlockStep(3, 0);
         yield return Step(4, "InventoryItem1", "InventoryItem1");
