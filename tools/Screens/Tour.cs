@@ -90,29 +90,11 @@ public static class Tour
     /// photo room and prize room.</summary>
     static void Home(Album a)
     {
-        a.Game.PastFirstLaunch();
-        a.Game.WaitUntil("Scenes.ActiveName", v => v?.GetValue<string>() == "Game", 15 * 60);
-        a.Wait(3);
-        a.Shot("logo");
-        a.TryTap("LogoImage", 1.5);
+        ToMainMenu(a);
         a.Shot("main-menu");
         if (a.Open("MainSettings", "settings")) a.BackTo("MainShop");
         if (a.Open("MainShop", "store")) a.BackTo("MainMonsters");
-        a.Open("MainMonsters", "corridor", 3);
-        a.TapWorld(0, -60);
-        a.Wait(4);
-        a.Shot("chamber-egg-shop");
-        a.TryTap("Eggs1");
-        a.Shot("egg-shop-picked");
-        a.TryTap("EggsPlace", 4);
-        a.Shot("build-empty");
-        Build(a);
-        a.Game.Type("Bubbles");
-        a.Game.Done();
-        a.Game.Frames(2);
-        a.TryTap("SaveGunSubmit", 5);
-        a.Shot("chamber-egg");
-        Hatch(a);
+        MakeMonster(a, pictures: true);
         a.Shot("chamber-monster");
         a.Wait(3);
         a.Shot("chamber-monster-later");
@@ -139,32 +121,65 @@ public static class Tour
         a.Shot("prize-room-after");
     }
 
+    /// <summary>A returning player's home base, past the maker's logo.</summary>
+    static void ToMainMenu(Album a)
+    {
+        a.Game.PastFirstLaunch();
+        a.Game.WaitUntil("Scenes.ActiveName", v => v?.GetValue<string>() == "Game", 15 * 60);
+        a.Wait(3);
+        a.ShotOnce("logo");
+        a.TryTap("LogoImage", 1.5);
+    }
+
+    /// <summary>The first monster, from the main menu: the door, the free egg, blocks, a name and the taps
+    /// that hatch it; with pictures of each step when asked.</summary>
+    static void MakeMonster(Album a, bool pictures)
+    {
+        void Picture(string what) { if (pictures) a.Shot(what); }
+        a.TryTap("MainMonsters", 3);
+        Picture("corridor");
+        a.TapWorld(0, -60);
+        a.Wait(4);
+        Picture("chamber-egg-shop");
+        a.TryTap("Eggs1");
+        Picture("egg-shop-picked");
+        a.TryTap("EggsPlace", 4);
+        Picture("build-empty");
+        Build(a, Picture);
+        a.Game.Type("Bubbles");
+        a.Game.Done();
+        a.Game.Frames(2);
+        a.TryTap("SaveGunSubmit", 5);
+        Picture("chamber-egg");
+        Hatch(a, Picture);
+    }
+
     /// <summary>The building grid: the inventory, a small monster of many blocks, and the naming sheet.</summary>
-    static void Build(Album a)
+    static void Build(Album a, Action<string> picture)
     {
         a.TryTap("InventoryItem0", 0.5);
-        a.Shot("build-inventory");
+        picture("build-inventory");
         foreach (var (x, y) in new[] { (-10, -10), (-70, -10), (50, -10), (-10, 30), (-70, 30), (50, 30), (-10, 70) })
         {
             a.TapWorld(x, y);
             a.Wait(0.4);
         }
-        a.Shot("build-blocks");
+        picture("build-blocks");
         a.TryTap("InventoryBack", 1);
-        a.Shot("build-name");
+        picture("build-name");
         a.TryTap("SaveGunNameBox", 0.3);
     }
 
-    static void Hatch(Album a)
+    static void Hatch(Album a, Action<string> picture)
     {
         for (int i = 0; i < 8; i++)
         {
             a.TapLayer(Album.EggLayer);
             a.Wait(0.6);
-            if (i == 4) a.Shot("egg-cracking");
+            if (i == 4) picture("egg-cracking");
         }
         a.Wait(1.5);
-        a.Shot("hatching");
+        picture("hatching");
         a.Wait(5);
     }
 
@@ -172,7 +187,8 @@ public static class Tour
     /// with the attack and defence upgrades asked for, and a full purse.</summary>
     static void WithMonster(Album a, int level = 1, int upgrades = 0)
     {
-        FirstMonster.Make(a.Game, "Bubbles");
+        ToMainMenu(a);
+        MakeMonster(a, pictures: false);
         a.Game.Set("int", "Currency", 2000);
         a.Game.Set("int", "Gems", 50);
         if (level > 1) a.Game.Set("int", "SlotXP0", a.Game.Call("Game.MonsterExperienceAtLevel", level)!.GetValue<int>());
