@@ -266,6 +266,8 @@ public static class Tour
         player.EnterNextDungeon();
         a.Game.Frames(1);
         a.Shot("descent");
+        a.Wait(0.8);
+        a.Shot("descent-later");
         bool looked = false;
         player.PlayDungeon(() => Watch(a, ref looked));
         a.Wait(1);
@@ -364,11 +366,15 @@ public static class Tour
     static void Online(Album a)
     {
         WithMonster(a);
+        // Crews open from rank five.
+        a.Game.Set("int", RankKey, a.Game.Call("Menus.Menu.TotalExperienceAtLevel", 5)!.GetValue<int>());
         a.BackTo("MainBattle");
         a.Wait(2);
         foreach (var (button, what) in new[] { ("MainFriend", "friends"), ("MainLeaderboards", "boards"), ("MainMore", "more-games"), ("MainFeature", "feature-room") })
         {
             if (!a.Open(button, what, 3)) continue;
+            if (a.Shown("Popup1")) a.TryTap("Popup1", 2);
+            else if (a.Shown("PopupText")) { a.Game.Tap(a.Width / 2, a.Height * 0.92f); a.Wait(2); }
             a.Wait(2);
             a.Shot(what + "-later");
             a.BackTo("MainBattle");
