@@ -273,6 +273,17 @@ public static class Tour
         a.Wait(1);
         a.Shot("home-after-win");
 
+        // A lost fight, replaying the first dungeon with the monster left one point of health each turn:
+        // the game over, a continue, and the way home.
+        player.ToChapterMap();
+        if (a.TryTap("DungeonButton0", 3))
+            player.PlayDungeon(() =>
+            {
+                if (a.Game.Field<int>("Menus.GameMode") == ModeDungeon && a.Game.Field<float>("Game.MonstersYou[0].Health") > 1)
+                    a.Game.SetField("Game.MonstersYou[0].Health", 1);
+                Watch(a, ref looked, "loss-");
+            });
+
         // The chapter's boss, its banner and the chapter's end; an ad card on the way home.
         a.Game.SetField("Menus.DebugAds", true);
         a.Game.SetField("Menus.InitialInterstitialDelay", 0);
@@ -309,8 +320,16 @@ public static class Tour
         {
             ("SwapBox0", "swap-menu"), ("PostGameExit", "post-game"), ("GameOverContinue", "game-over"),
             ("LevelUpTap", "level-up"), ("PopupText", "popup"), ("CompleteChapterExit", "chapter-complete"),
+
         })
             if (names.Contains(marker)) a.ShotOnce(prefix + what);
+        // The boss banner flies in, word by word, and then names the boss.
+        if (names.Contains("BossBoss") && a.ShotOnce(prefix + "banner"))
+            for (int i = 2; i <= 4; i++)
+            {
+                a.Wait(0.6);
+                a.Shot(prefix + "banner-" + i);
+            }
         if (names.Contains("VideoGoldButtonYes") && a.ShotOnce(prefix + "video-offer"))
         {
             a.TryTap("VideoGoldButtonYes", 1.5);
