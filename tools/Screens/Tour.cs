@@ -273,14 +273,16 @@ public static class Tour
         a.Wait(1);
         a.Shot("home-after-win");
 
-        // A lost fight, replaying the first dungeon with the monster left one point of health each turn:
-        // the game over, a continue, and the way home.
+        // A lost fight, replaying the first dungeon with a second monster in the team and both left one point
+        // of health each turn: the swap menu, the game over, a continue, and the way home.
+        SecondMonster(a);
         player.ToChapterMap();
         if (a.TryTap("DungeonButton0", 3))
             player.PlayDungeon(() =>
             {
-                if (a.Game.Field<int>("Menus.GameMode") == ModeDungeon && a.Game.Field<float>("Game.MonstersYou[0].Health") > 1)
-                    a.Game.SetField("Game.MonstersYou[0].Health", 1);
+                if (a.Game.Field<int>("Menus.GameMode") == ModeDungeon)
+                    for (int i = 0; i < a.Game.Field<int>("Game.MonstersYou.Length"); i++)
+                        if (a.Game.Field<float>($"Game.MonstersYou[{i}].Health") > 1) a.Game.SetField($"Game.MonstersYou[{i}].Health", 1);
                 Watch(a, ref looked, "loss-");
             });
 
@@ -309,6 +311,21 @@ public static class Tour
             a.Wait(0.5);
         }
         a.Shot("home-after-boss");
+    }
+
+    /// <summary>A second monster, of the leaf set, in slot 1 and in the team: a copy of the first one's blocks
+    /// and growth, as the save would hold it after a second hatch.</summary>
+    static void SecondMonster(Album a)
+    {
+        foreach (var key in new[] { "SlotData", "SlotXP", "SlotAttackUpgrade", "SlotDefenseUpgrade" })
+        {
+            string kind = key == "SlotData" ? "text" : "int";
+            if (a.Game.Get(kind, key + "0") is { } value) a.Game.Set(kind, key + "1", value.GetValue<object>());
+        }
+        a.Game.Set("text", "SlotName1", "Sprout");
+        a.Game.Set("int", "SlotSet1", 2);
+        a.Game.Set("bool", "EggHatched1", true);
+        a.Game.Call("Game.AddToTeam", 1);
     }
 
     /// <summary>Pictures each screen of a fight the first time it shows; in the first fight, also the help
