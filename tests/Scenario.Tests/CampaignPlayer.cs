@@ -76,7 +76,7 @@ public sealed class CampaignPlayer(DriveClient client) : ScreenPlayer(client)
             // The level-up's sheet waits for a touch anywhere.
             if (Shown("LevelUpTap"))
             {
-                game.Tap(640, 360);
+                TapScene(640, 360);
                 game.Wait(2);
                 continue;
             }
@@ -108,7 +108,7 @@ public sealed class CampaignPlayer(DriveClient client) : ScreenPlayer(client)
     {
         TryTap("Popup1");
         game.Wait(3);
-        game.Tap(640, 300);
+        TapScene(640, 300);
         game.Wait(4);
         Look();
         Assert.True(TryTap("TutorialEggs2"), "no egg to pick: " + string.Join(", ", names));
@@ -259,7 +259,7 @@ public sealed class CampaignPlayer(DriveClient client) : ScreenPlayer(client)
         if (TryTap("Boosts" + item))
         {
             game.Wait(0.6);
-            game.Tap(640, 420);
+            TapScene(640, 420);
             game.Wait(1);
             if (game.Field<bool[]>("Game.UsedBoosts")?[item] == true) Boosts++;
         }

@@ -117,14 +117,14 @@ public sealed class TutorialPlayer(DriveClient client, Random? noise = null) : S
         // The level-up's sheet says to tap anywhere.
         if (Shown("LevelUpTap"))
         {
-            game.Tap(640, 360);
+            TapScene(640, 360);
             game.Wait(1);
             return;
         }
         switch (state)
         {
             case 1 when Shown("HomeBack"):
-                game.Tap(640, 300);
+                TapScene(640, 300);
                 game.Wait(3);
                 break;
             case 1 when Egg() is { } egg:
@@ -156,7 +156,7 @@ public sealed class TutorialPlayer(DriveClient client, Random? noise = null) : S
     {
         if (Shown("PopupText") && !Shown("Popup1") && !Shown("PopupTwo1"))
         {
-            game.Tap(640, 660);
+            TapScene(640, 660);
             return;
         }
         if (Shown("SaveGunSubmit"))
@@ -172,9 +172,9 @@ public sealed class TutorialPlayer(DriveClient client, Random? noise = null) : S
         if (game.Field<int>("Game.BlockDictionary.Count") < 2)
         {
             TryTap("InventoryItem0");
-            game.Tap(630, 350);
+            TapScene(630, 350);
             game.Wait(0.3);
-            game.Tap(570, 350);
+            TapScene(570, 350);
             game.Wait(0.3);
             return;
         }

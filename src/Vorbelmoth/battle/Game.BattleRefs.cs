@@ -50,6 +50,9 @@ public sealed partial class Game
     public GameObject? SwapMenu;
     public Image? SwapBack;
     public Image?[] SwapBoxes = new Image?[kTeamRows], SwapIcons = new Image?[kTeamRows], SwapHappinessIcons = new Image?[kTeamRows], SwapHealthFills = new Image?[kTeamRows];
+
+    /// <summary>The heart and the bar's track of each swap row: an empty row shows neither.</summary>
+    public Image?[] SwapHearts = new Image?[kTeamRows], SwapHealthBars = new Image?[kTeamRows];
     public Text?[] SwapNames = new Text?[kTeamRows], SwapLevels = new Text?[kTeamRows], SwapLevelNames = new Text?[kTeamRows];
 
     // The post-game screen.
@@ -202,6 +205,8 @@ public sealed partial class Game
         Fill(SwapIcons, m.GetTexture, "SwapIcon");
         Fill(SwapHappinessIcons, m.GetTexture, "SwapHappinessIcon");
         Fill(SwapHealthFills, m.GetTexture, "SwapHealthFill");
+        Fill(SwapHearts, m.GetTexture, "SwapHeartIcon");
+        Fill(SwapHealthBars, m.GetTexture, "SwapHealthBar");
         Fill(SwapNames, m.GetText, "SwapName");
         Fill(SwapLevels, m.GetText, "SwapLevel");
         Fill(SwapLevelNames, m.GetText, "SwapLevelName");

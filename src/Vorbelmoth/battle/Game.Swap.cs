@@ -48,14 +48,16 @@ public sealed partial class Game
         UiSet.Width(SwapHealthFills[id], m.MaxHealth > 0 ? m.Health / (float)m.MaxHealth * kSwapHealthWidth * Settings.Scale : 0);
         bool standing = m.Health >= 1;
         float images = standing ? kLiveAlpha : kBeatenAlpha, texts = standing ? 1 : kBeatenAlpha;
-        foreach (var g in new Graphic?[] { SwapBoxes[id], SwapIcons[id], SwapHappinessIcons[id], SwapHealthFills[id] }) UiSet.Alpha(g, images);
+        foreach (var g in new Graphic?[] { SwapBoxes[id], SwapIcons[id], SwapHappinessIcons[id], SwapHealthFills[id], SwapHearts[id], SwapHealthBars[id] })
+            UiSet.Alpha(g, images);
         foreach (var t in new Graphic?[] { SwapNames[id], SwapLevels[id], SwapLevelNames[id] }) UiSet.Alpha(t, texts);
     }
 
     void EmptySwapRow(int id)
     {
         UiSet.Color(SwapBoxes[id], kEmptyRow);
-        foreach (var g in new Graphic?[] { SwapIcons[id], SwapHappinessIcons[id], SwapHealthFills[id], SwapNames[id], SwapLevels[id], SwapLevelNames[id] })
+        foreach (var g in new Graphic?[] { SwapIcons[id], SwapHappinessIcons[id], SwapHealthFills[id], SwapHearts[id], SwapHealthBars[id],
+            SwapNames[id], SwapLevels[id], SwapLevelNames[id] })
             UiSet.Alpha(g, 0);
     }
 

@@ -25,7 +25,7 @@ public sealed partial class Game
 
     AudioClip? EggTapSound(int taps)
     {
-        if (EggSounds.Length == 0 && Sfx.Has("EggCrack")) EggSounds = [Sfx.Get("EggCrack")];
+        if (EggSounds.Length == 0 && Sfx.Has(GameSounds.EggCrack)) EggSounds = [Sfx.Get(GameSounds.EggCrack)];
         return EggSounds.Length == 0 ? null : EggSounds[taps % EggSounds.Length];
     }
 }

@@ -61,7 +61,7 @@ public sealed partial class Game
         AllowPoopCreation = false;
         StopSequence(nameof(ChamberExit));
         float turn = HandleTurn(s);
-        PlayOnce(DoorSource, Named(ref DoorOpen, "DoorOpen"), kChamberDoorVolume);
+        PlayOnce(DoorSource, Named(ref DoorOpen, GameSounds.DoorOpen), kChamberDoorVolume);
         while (turn < kHandleOpenEnough)
         {
             turn = Math.Clamp(turn + kHandleSpeed * Time.DeltaTime, 0, kHandleOpen);
@@ -98,7 +98,7 @@ public sealed partial class Game
         CameraTargetDestination = HomeLocation();
         StopSequence(nameof(HomeCounter));
         StartSequence(HomeCounter(), nameof(HomeCounter));
-        PlayOnce(DoorSource, Named(ref DoorClose, "DoorClose"), kChamberDoorVolume);
+        PlayOnce(DoorSource, Named(ref DoorClose, GameSounds.DoorClose), kChamberDoorVolume);
         var door = DoorAt(s);
         float angle = door?.LocalEulerAngles.Y ?? kDoorClosedYaw;
         while (angle > kDoorClosedYaw)

@@ -162,8 +162,8 @@ public sealed partial class Game
         Saver.Set(LastSicknessKey(s), now);
         Saver.Set(PoopsKey(s), "");
         Saver.Set(SicknessKey(s), false);
-        PlayOnce(CashRegisterSource, Named(ref Angels, "Angels"), 0.75f);
-        PlayOnce(CashRegisterSource, Named(ref IceShatter, "IceShatter"), 0.6f);
+        PlayOnce(CashRegisterSource, Named(ref Angels, GameSounds.Angels), 0.75f);
+        PlayOnce(CashRegisterSource, Named(ref IceShatter, GameSounds.IceShatter), 0.6f);
         Saver.Set("EggHatched" + s, true);
         Saver.Save();
         ShowChamber();

@@ -40,7 +40,7 @@ public sealed partial class Game
         shotFailed = !TryDelete(path);
         yield return null;
         if (!shotFailed) Runtime.FrameEnded += WriteShot;
-        PlayOnce(Audio, CameraShutter ?? SoundNamed("CameraShutter"), 1);
+        PlayOnce(Audio, CameraShutter ?? SoundNamed(GameSounds.CameraShutter), 1);
         Time.Scale = 0;
         for (float waited = 0; !shotFailed && !File.Exists(path) && waited < kShotPatience; waited += Time.UnscaledDeltaTime)
             yield return null;

@@ -85,6 +85,6 @@ public sealed partial class Game
     public void PoopSound()
     {
         if (FartSource.Exists()) FartSource!.Stop();
-        PlayOnce(FartSource, AnyClip(FartSounds) ?? SoundNamed("FartSound"), 1, Rng.Range(0.9f, 1.1f));
+        PlayOnce(FartSource, AnyClip(FartSounds) ?? GameSounds.Any(GameSounds.FartSounds), 1, Rng.Range(0.9f, 1.1f));
     }
 }

@@ -95,7 +95,7 @@ public sealed partial class Game
         switch (fields[0])
         {
             case "0" or "1":
-                var clip = fields[0] == "0" ? EatSound ?? SoundNamed("EatSound") : AnyClip(DrinkSounds) ?? SoundNamed("DrinkSound");
+                var clip = fields[0] == "0" ? EatSound ?? SoundNamed(GameSounds.EatSound) : AnyClip(DrinkSounds) ?? GameSounds.Any(GameSounds.DrinkSounds);
                 if (ChewSource.Exists()) ChewSource!.Stop();
                 PlayOnce(ChewSource, clip, 1, Rng.Range(0.9f, 1.4f));
                 TrainingAddHappiness(fields[0] == "0" ? kMeal : kDrink, piece, (piece + 1) * 0.2f);

@@ -100,7 +100,7 @@ public sealed partial class Game
                 if (t.Position.Y <= kMachineFloor)
                 {
                     CustomExtensions.positionY(t, kMachineFloor);
-                    PlayOnce(DoorSource, SlotMachineCrash ?? SoundNamed("SlotMachineCrash"), 1);
+                    PlayOnce(DoorSource, SlotMachineCrash ?? SoundNamed(GameSounds.SlotMachineCrash), 1);
                     landed = true;
                 }
             }

@@ -83,7 +83,7 @@ public sealed partial class Game
         int s = secondDoor ? HomePosition : 0;
         int set = Name switch { "TutorialEggs0" => 0, "TutorialEggs1" => 1, "TutorialEggs2" => 2, _ => -1 };
         if (set >= 0) Saver.Set("SlotSet" + s, set);
-        PlayOnce(CashRegisterSource, Named(ref Angels, "Angels"), kTutorialEggVolume);
+        PlayOnce(CashRegisterSource, Named(ref Angels, GameSounds.Angels), kTutorialEggVolume);
         Saver.Set("PlacedEgg" + s, true);
         SetEggTexture(GetSet(HomePosition));
         UiSet.Shown(Egg, true);

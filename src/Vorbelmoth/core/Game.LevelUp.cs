@@ -75,7 +75,7 @@ public sealed partial class Game
         CameraSwaySpeed = kShakeSway;
         CameraLookFactor = kShakeLook;
         CameraMoveFactor /= 2;
-        PlayOnce(CashRegisterSource, Named(ref LevelUpQuake, "LevelUpQuake"), 0.9f);
+        PlayOnce(CashRegisterSource, Named(ref LevelUpQuake, GameSounds.LevelUpQuake), 0.9f);
         MoveMonster(0, new Vector3(Transform.Position.X, kChamberFloor, Transform.Position.Z), CreationMoveState.Idle, 3);
         Counter = 0;
         do
@@ -90,8 +90,8 @@ public sealed partial class Game
         } while (Counter < kChargeSeconds);
 
         RestoreCamera();
-        PlayOnce(CashRegisterSource, Named(ref Angels, "Angels"), 0.75f);
-        PlayOnce(CashRegisterSource, Named(ref IceShatter, "IceShatter"), 0.6f);
+        PlayOnce(CashRegisterSource, Named(ref Angels, GameSounds.Angels), 0.75f);
+        PlayOnce(CashRegisterSource, Named(ref IceShatter, GameSounds.IceShatter), 0.6f);
         WriteLevelUpValues(s, LevelUpLevelOld, LevelUpHealthOld, LevelUpAttackOld, LevelUpDefenseOld);
         StoreNextLevel(s);
         CurrentSize = holder.Exists() ? holder!.Transform.LocalScale.X : 0;

@@ -81,7 +81,7 @@ public sealed class CampaignScreensPictureTests
                 g.SwapMenu, g.SwapBack, g.PostGameExit, g.PostGameResultS, g.GameOverQuit, g.GameOverContinueCostShadow,
                 g.GameOverFillEarned, g.VideoGoldGoldAfter }, Assert.NotNull);
             Assert.All(g.BattleElementalAttacks.Concat(g.BattleCooldowns).Concat(g.BattleLocks).Concat(g.BattleHelpBoxes)
-                .Concat(g.SwapHealthFills).Concat(g.PostGameXPFillsCollected).Concat(g.DungeonButtons).Concat(g.Boosts), Assert.NotNull);
+                .Concat(g.SwapHealthFills).Concat(g.SwapHearts).Concat(g.SwapHealthBars).Concat(g.PostGameXPFillsCollected).Concat(g.DungeonButtons).Concat(g.Boosts), Assert.NotNull);
             Assert.Equal(5, g.DungeonStaminas.Length);
             Assert.Null(g.BoostsLocks[0]);
             Assert.All(g.BoostsLocks.Skip(1).Concat(g.BoostsLockTexts.Skip(1).Select(t => (object?)t)), Assert.NotNull);

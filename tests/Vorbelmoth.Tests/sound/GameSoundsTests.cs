@@ -1,3 +1,4 @@
+using System.Reflection;
 using Engine;
 
 namespace Vorbelmoth.Tests;
@@ -67,6 +68,37 @@ public sealed class GameSoundsTests
             Assert.False(seen.TryGetValue(print, out var twin), $"{name} sounds the same as {twin}");
             seen[print] = name;
         }
+    }
+
+    /// <summary>Every name the game's code can ask for: each constant and each set of names that the sound
+    /// names declare, apart from the files they are written in.</summary>
+    static IEnumerable<string> DeclaredNames()
+    {
+        foreach (var f in typeof(GameSounds).GetFields(BindingFlags.Public | BindingFlags.Static))
+        {
+            if (f.Name.EndsWith("File") || f.Name is nameof(GameSounds.Effects) or nameof(GameSounds.Tunes)) continue;
+            switch (f.GetValue(null))
+            {
+                case string name: yield return name; break;
+                case string[][] sets: foreach (var n in sets.SelectMany(set => set)) yield return n; break;
+                case IEnumerable<string> names: foreach (var n in names) yield return n; break;
+            }
+        }
+    }
+
+    [Fact]
+    public void No_named_sound_is_silent()
+    {
+        var silent = new List<string>();
+        foreach (var name in DeclaredNames().Distinct())
+        {
+            var clip = Sfx.Get(name);
+            if (clip == null) { silent.Add(name + " (not written)"); continue; }
+            if (!GameSounds.Effects.Contains(name) && !GameSounds.Tunes.Contains(name)) silent.Add(name + " (never loaded as an effect or tune)");
+            var s = clip.GetSamples();
+            if (s.Length == 0 || SoundMeasure.Peak(s) < 0.05f) silent.Add(name);
+        }
+        Assert.True(silent.Count == 0, "silent: " + string.Join(", ", silent));
     }
 
     /// <summary>Each tune with its tempo and its length in bars of four beats.</summary>

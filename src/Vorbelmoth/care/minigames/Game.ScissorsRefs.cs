@@ -34,10 +34,10 @@ public sealed partial class Game
         Fill(ScissorsMonsterChoices, m.GetTexture, "ScissorsMonsterChoice");
         Fill(ScissorsDialogueBoxes, m.GetTexture, "ScissorsDialogueBox");
         Fill(ScissorsDialogueTexts, m.GetText, "ScissorsDialogueText");
-        Named(ref DrumRoll, "DrumRoll");
-        Named(ref ScissorsStage, "ScissorsStage");
-        Named(ref ScissorsWin, "ScissorsWin");
-        Named(ref ScissorsLoss, "ScissorsLoss");
-        Named(ref ScissorsDraw, "ScissorsDraw");
+        Named(ref DrumRoll, GameSounds.DrumRoll);
+        Named(ref ScissorsStage, GameSounds.ScissorsStage);
+        Named(ref ScissorsWin, GameSounds.ScissorsWin);
+        Named(ref ScissorsLoss, GameSounds.ScissorsLoss);
+        Named(ref ScissorsDraw, GameSounds.ScissorsDraw);
     }
 }

@@ -10,8 +10,8 @@ namespace Vorbelmoth;
 /// </summary>
 public static class FeatureRoomScene
 {
-    const float kFloorDrop = 0.62f, kFloorRadius = 11, kWallRadius = 6.5f, kWallTall = 9;
-    const float kPedestalRadius = 0.8f, kPedestalTall = 0.46f;
+    const float kFloorDrop = 0.42f, kFloorRadius = 11, kWallRadius = 6.5f, kWallTall = 9;
+    const float kPedestalRadius = 0.6f, kPedestalTall = 0.26f;
     const int kPanels = 22;
     const float kWallFrom = -115, kWallTo = 115;
 
@@ -32,7 +32,7 @@ public static class FeatureRoomScene
         for (int i = 0; i < 12; i++)
         {
             float a = i * MathF.Tau / 12;
-            k.Prism(new Vector3(MathF.Sin(a) * (kPedestalRadius + 0.5f), floorY, MathF.Cos(a) * (kPedestalRadius + 0.5f)), 0.07f, 0.1f, 6, Bulb);
+            k.Prism(new Vector3(MathF.Sin(a) * (kPedestalRadius + 0.4f), floorY, MathF.Cos(a) * (kPedestalRadius + 0.4f)), 0.07f, 0.1f, 6, Bulb);
         }
         Wall(k, floorY);
         var model = Scenery.Place("FeatureStageModel", stage.Transform, k.Build("FeatureStage"), Vector3.Zero, isStatic: false);

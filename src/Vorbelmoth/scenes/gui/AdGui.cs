@@ -45,7 +45,7 @@ public static class AdGui
     static void BuildVideo(GameObject card)
     {
         var video = card.Menu("AdCardVideo");
-        video.Picture("AdCardVideoStage 'PanelInset'", at: (0, 40), size: (580, 230), tint: GuiKit.Tint("#3b3170"));
+        video.Picture("AdCardVideoStage 'PanelInset'", at: (0, 40), size: (580, 230), tint: GuiKit.Well);
         for (int i = 0; i < Stars; i++)
             video.Picture($"AdCardVideoStar{i} 'IconStar'", at: (-200 + 400 * i, 100), size: (56, 56), tint: GuiKit.Tint("#fff4b0"));
         video.Picture("AdCardVideoEgg 'IconEgg'", at: (0, 30), size: (130, 130));

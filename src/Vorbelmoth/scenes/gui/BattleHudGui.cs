@@ -61,7 +61,7 @@ public static class BattleHudGui
 
     static void BuildOpponentPanel(GameObject p)
     {
-        p.Picture("BattleOpponentBox 'Panel'", at: (-30, 272), size: (404, 88), tint: GuiKit.Tint("#5fc24d"));
+        p.Picture("BattleOpponentBox 'PanelSet'", at: (-30, 272), size: (404, 88), tint: GuiKit.Tint("#5fc24d"));
         p.Picture("BattleOpponentIcon 'SetsIcon2'", at: (-198, 290), size: (42, 42));
         p.Label("BattleOpponentName", "", at: (-84, 290), box: (190, 36), size: 28, align: TextAnchor.MiddleLeft);
         p.Label("BattleOpponentLevelCaption", "\"LevelShort\"", at: (64, 290), box: (50, 30), size: 22, align: TextAnchor.MiddleRight,
@@ -89,7 +89,7 @@ public static class BattleHudGui
     static void BuildYouPanel(GameObject p)
     {
         p.Picture("BattleYouIcon 'SetsIcon0'", at: (kEnergyX + 4, -282), size: (58, 58));
-        p.Picture("BattleYouBox 'Panel'", at: (-66, kPanelY), size: (540, 108), tint: GuiKit.Tint("#ff6a3d"));
+        p.Picture("BattleYouBox 'PanelSet'", at: (-66, kPanelY), size: (540, 108), tint: GuiKit.Tint("#ff6a3d"));
         p.Label("BattleYouName", "", at: (-210, -228), box: (230, 34), size: 28, align: TextAnchor.MiddleLeft);
         p.Label("BattleYouLevelCaption", "\"LevelShort\"", at: (-22, -228), box: (50, 30), size: 22, align: TextAnchor.MiddleRight,
             color: GuiKit.Ink("#fff3c4"));

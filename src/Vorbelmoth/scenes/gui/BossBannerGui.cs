@@ -20,13 +20,13 @@ public static class BossBannerGui
     public static void Build(GameObject gui)
     {
         var b = gui.Menu("BossMenu 0,0", hidden: true, sort: CampaignOrder.Boss);
-        b.Picture("BossBanner 'Panel'", at: (0, 112), size: (560, 200), tint: GuiKit.Tint("#ff6a3d"));
+        b.Picture("BossBanner 'PanelSet'", at: (0, 112), size: (560, 200), tint: GuiKit.Tint("#ff6a3d"));
         b.Picture("BossCrown 'BattleCrown'", at: (0, 236), size: (92, 92));
         Word(b, "BossBoss", "\"BossWord\"", BossX, 160, 78);
         Word(b, "BossBattle", "\"BattleWord\"", BattleX, 70, 66);
 
         var rest = b.Menu("BossRest", hidden: true);
-        rest.Picture("BossBox 'Panel'", at: (0, -52), size: (460, 100), tint: GuiKit.Tint("#ff6a3d"));
+        rest.Picture("BossBox 'PanelSet'", at: (0, -52), size: (460, 100), tint: GuiKit.Tint("#ff6a3d"));
         rest.Picture("BossIcon 'SetsIcon0'", at: (-180, -52), size: (62, 62));
         rest.Label("BossName", "", at: (-10, -52), box: (250, 48), size: 36);
         rest.Label("BossLevelCaption", "\"LevelShort\"", at: (146, -52), box: (50, 34), size: 24, align: TextAnchor.MiddleRight,

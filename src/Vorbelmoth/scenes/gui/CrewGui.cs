@@ -55,7 +55,7 @@ public static class CrewGui
     /// <summary>The members' sheet: a names column and a stages column, one line each, the player first.</summary>
     static void BuildMembers(GameObject j)
     {
-        j.Picture("CrewMembersSheet 'PanelInset'", at: (-146, -64), size: (430, 300));
+        j.Picture("CrewMembersSheet 'PanelInset'", at: (-146, -64), size: (430, 300), tint: GuiKit.Well);
         j.Label("CrewMembersHead", "\"Members\"", at: (-196, 66), box: (260, 34), size: 26, align: TextAnchor.MiddleLeft,
             color: GuiKit.Ink("#ffe08a"));
         j.Label("CrewStagesHead", "\"Stage\"", at: (-6, 66), box: (120, 34), size: 26, color: GuiKit.Ink("#ffe08a"));

@@ -17,6 +17,9 @@ public static class GuiKit
     public static readonly Color Invisible = new(0.5f, 0.5f, 0.5f, 0);
     public static readonly Color Shadow = Color.Hex("#1d1533");
 
+    /// <summary>The deep well that lists and stages sit in, so that white names and gold figures stand out.</summary>
+    public static readonly Color Well = Tint("#3b3170");
+
     /// <summary>The tint that shows a grey sprite in this colour: images double their tint when drawn.</summary>
     public static Color Tint(string hex)
     {

@@ -25,7 +25,7 @@ public static class SwapGui
         for (int n = 0; n < 3; n++)
         {
             float y = kFirstRow - n * kRowStep;
-            var row = swap.Button($"SwapBox{n} B 'Panel'", at: (0, y), size: (780, 136), tint: GuiKit.Tint(ElementSetArt.Colors[n])).GameObject;
+            var row = swap.Button($"SwapBox{n} B 'PanelSet'", at: (0, y), size: (780, 136), tint: GuiKit.Tint(ElementSetArt.Colors[n])).GameObject;
             row.Label($"SwapName{n}", "", at: (-92, 30), box: (330, 46), size: 36, align: TextAnchor.MiddleLeft);
             row.Picture($"SwapIcon{n} 'SetsIcon{n}'", at: (-322, 0), size: (88, 88));
             row.Label($"SwapLevelName{n}", "\"Level\"", at: (188, 30), box: (130, 36), size: 26, align: TextAnchor.MiddleRight,

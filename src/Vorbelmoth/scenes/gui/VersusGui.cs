@@ -36,7 +36,7 @@ public static class VersusGui
         {
             float y = kFirstRowY - n * kRowStep;
             // The icon and name ride on their box, so hiding an empty place hides the whole row.
-            var row = v.Picture($"VersusBox{who}{n} 'Panel'", at: (x, y), size: (340, 80), tint: GuiKit.Tint(ElementSetArt.Colors[n])).GameObject;
+            var row = v.Picture($"VersusBox{who}{n} 'PanelSet'", at: (x, y), size: (340, 80), tint: GuiKit.Tint(ElementSetArt.Colors[n])).GameObject;
             row.Picture($"VersusIcon{who}{n} 'SetsIcon{n}'", at: (-122, 0), size: (62, 62));
             row.Label($"VersusMonster{who}{n}", "", at: (30, 0), box: (230, 48), size: 34, align: TextAnchor.MiddleLeft);
         }

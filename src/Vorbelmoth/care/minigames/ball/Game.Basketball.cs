@@ -123,7 +123,7 @@ public sealed partial class Game
         if (BasketballLimiter > 1) return;
         BasketballLimiter++;
         StartSequence(BasketballLimitierReset(), nameof(BasketballLimitierReset));
-        if (BasketballBounces.Length == 0 && Sfx.Has("BallBounce")) BasketballBounces = [Sfx.Get("BallBounce")];
+        if (BasketballBounces.Length == 0) BasketballBounces = [.. GameSounds.BasketballBounces.Where(Sfx.Has).Select(Sfx.Get)];
         if (BasketballBounces.Length == 0) return;
         AudioSource.PlayClipAtPoint(BasketballBounces[Rng.Range(0, BasketballBounces.Length)], Transform.Position, Volume);
     }

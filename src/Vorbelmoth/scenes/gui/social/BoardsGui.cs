@@ -39,7 +39,7 @@ public static class BoardsGui
     static void Half(GameObject b, string side, string heading, float x)
     {
         b.Label($"Leaderboards{side}Head", heading, at: (x, 124), box: (380, 36), size: 28, color: Hint);
-        b.Picture($"Leaderboards{side}Back 'PanelInset'", at: (x, kColumnsY), size: (396, kColumnsH + 30));
+        b.Picture($"Leaderboards{side}Back 'PanelInset'", at: (x, kColumnsY), size: (396, kColumnsH + 30), tint: GuiKit.Well);
         b.Label($"Leaderboards{side}Num", "", at: (x - 150, kColumnsY), box: (70, kColumnsH), size: kRowSize, align: TextAnchor.UpperRight);
         b.Label($"Leaderboards{side}Name", "", at: (x - 10, kColumnsY), box: (200, kColumnsH), size: kRowSize, align: TextAnchor.UpperLeft);
         b.Label($"Leaderboards{side}Score", "", at: (x + 140, kColumnsY), box: (90, kColumnsH), size: kRowSize, align: TextAnchor.UpperRight,
