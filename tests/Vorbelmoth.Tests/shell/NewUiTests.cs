@@ -29,6 +29,20 @@ public sealed class NewUiTests : IDisposable
     {
         public readonly List<string> Names = [];
         public void ButtonWasPressed(string name) => Names.Add(name);
+        public void SliderChanged(string name) => Names.Add("slider " + name);
+        public void InputFieldChanged(string name) => Names.Add("field " + name);
+    }
+
+    static System.Numerics.Vector2 Centre(Component c)
+    {
+        var r = ((RectTransform)c.Transform).ScreenRect(null);
+        return new(r.X + r.Width / 2, r.Y + r.Height / 2);
+    }
+
+    static void Touch(int finger, TouchAction action, Component on)
+    {
+        Input.QueueTouch(finger, action, Centre(on));
+        Runtime.Frame(1 / 60f);
     }
 
     [Fact]
@@ -70,5 +84,51 @@ public sealed class NewUiTests : IDisposable
 
         menus.Popup1("H", "T", "X", "OK");
         Assert.Contains(lines, l => l.Item2 == "Popup1() not supported in new UI system");
+    }
+
+    [Fact]
+    public void Listeners_hear_fingers_and_widgets_report_their_changes()
+    {
+        var ui = UiFactory.Canvas("UI").GameObject;
+        var shop = ui.Node("Shop");
+        var tile = UiFactory.Button(shop, "Tile", at: (0, 0), size: (200, 80));
+        var shelf = UiFactory.Image(shop, "Shelf", at: (0, 200), size: (400, 120));
+        var volume = UiFactory.Slider(shop, "Volume", at: (0, -200), size: (300, 40));
+        var field = UiFactory.InputField(shop, "Name", at: (0, -120), size: (300, 60));
+        var main = new GameObject("Main");
+        var presses = main.AddComponent<Presses>();
+        var menus = main.AddComponent<Menus>();
+        menus.StartSequence(menus.Fade(0, 100));
+        for (int i = 0; i < 3; i++) Runtime.Frame(1 / 60f);
+        List<int> downs = [], enters = [], clicks = [];
+        Menus.AddOnPointerDownListener(tile.GameObject, downs.Add, 3);
+        Menus.AddOnPointerEnterListener(shelf.GameObject, enters.Add, 5);
+        Menus.AddButtonListener(tile, clicks.Add, 2);
+
+        Touch(0, TouchAction.Down, tile);
+        Assert.Equal([3], downs);
+        Touch(0, TouchAction.Move, shelf);
+        Assert.Equal([5], enters);
+        Touch(0, TouchAction.Up, shelf);
+        Assert.Empty(clicks);
+        Touch(1, TouchAction.Down, shelf);
+        Touch(1, TouchAction.Up, shelf);
+        Assert.Equal([5, 5], enters);
+        Assert.Equal([3], downs);
+
+        Touch(2, TouchAction.Down, tile);
+        Touch(2, TouchAction.Up, tile);
+        Assert.Equal([3, 3], downs);
+        Assert.Equal([2], clicks);
+        Assert.Equal(["Tile"], presses.Names);
+
+        volume.Value = 0.25f;
+        Assert.Equal(0.25f, Menus.SliderChangedValue);
+        field.Value = "Ana";
+        Assert.Equal(["Tile", "slider Volume", "field Name"], presses.Names);
+
+        Assert.Equal([shop], Menus.RootParents!);
+        menus.HideRootParents();
+        Assert.False(shop.ActiveSelf);
     }
 }
