@@ -131,4 +131,33 @@ public sealed class NewUiTests : IDisposable
         menus.HideRootParents();
         Assert.False(shop.ActiveSelf);
     }
+
+    [Fact]
+    public void The_more_apps_list_pairs_its_buttons_with_the_apps_and_greys_those_this_store_lacks()
+    {
+        Resources.ProvideText(Menus.AndroidStorefrontPath, "Amazon");
+        Menus.RetrievedAndroidStorefrontThisSession = false;
+        var ui = UiFactory.Canvas("UI").GameObject;
+        var list = ui.Node("More").Node("MoreButtons");
+        for (int i = 0; i < App.MoreApps.Length; i++)
+        {
+            var b = UiFactory.Button(list, "MoreButton", at: (0, 0), size: (100, 100));
+            if (i != App.MoreApps.Length - 1) b.GameObject.Text("MoreComingSoon", "Soon", at: (0, 0), size: (100, 30));
+            b.GameObject.Node("MoreCheckmark");
+        }
+        var menus = new GameObject("Main").AddComponent<Menus>();
+        var buttons = list.Transform.Children.Select(c => c.GameObject.GetComponent<Button>()!).ToArray();
+
+        Assert.Equal(App.MoreApps.Length, menus.MoreCheckmarks.Count);
+        for (int i = 0; i < App.MoreApps.Length - 1; i++)
+        {
+            bool offered = App.MoreApps[i].BundleIDAmazon.Length > 0;
+            Assert.Equal(offered, buttons[i].Interactable);
+            Assert.Equal(!offered, buttons[i].Transform.Find("MoreComingSoon")!.GameObject.ActiveSelf);
+        }
+        Assert.Contains(buttons, b => !b.Interactable);
+        Assert.Contains(lines, l => l.Item2 == "Missing MoreComingSoon text on " + App.MoreApps[^1].ImageName);
+
+        Menus.RetrievedAndroidStorefrontThisSession = false;
+    }
 }
