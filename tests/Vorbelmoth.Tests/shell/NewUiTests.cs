@@ -7,6 +7,7 @@ public sealed class NewUiTests : IDisposable
 {
     readonly List<(LogLevel, string)> lines = [];
     readonly Action<LogLevel, string> listen;
+    readonly string? designation = Resources.LoadText(Menus.AndroidStorefrontPath);
 
     public NewUiTests()
     {
@@ -20,6 +21,8 @@ public sealed class NewUiTests : IDisposable
 
     public void Dispose()
     {
+        Resources.ProvideText(Menus.AndroidStorefrontPath, designation);
+        Menus.RetrievedAndroidStorefrontThisSession = false;
         Log.Line -= listen;
         Menus.ResetForTests();
         Saver.ResetForTests();
@@ -157,7 +160,5 @@ public sealed class NewUiTests : IDisposable
         }
         Assert.Contains(buttons, b => !b.Interactable);
         Assert.Contains(lines, l => l.Item2 == "Missing MoreComingSoon text on " + App.MoreApps[^1].ImageName);
-
-        Menus.RetrievedAndroidStorefrontThisSession = false;
     }
 }

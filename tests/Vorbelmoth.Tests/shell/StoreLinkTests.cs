@@ -23,6 +23,7 @@ public sealed class StoreLinkTests : IDisposable
     }
 
     readonly Links links = new();
+    readonly string? designation = Resources.LoadText(Menus.AndroidStorefrontPath);
     readonly List<string> errors = [];
     readonly Action<LogLevel, string> listen;
 
@@ -35,6 +36,7 @@ public sealed class StoreLinkTests : IDisposable
         Settings.ResetForTests();
         Menus.ResetForTests();
         Menus.RetrievedAndroidStorefrontThisSession = false;
+        Resources.ProvideText(Menus.AndroidStorefrontPath, null);
         listen = (level, text) => { if (level == LogLevel.Error) errors.Add(text); };
         Log.Line += listen;
     }
@@ -43,6 +45,7 @@ public sealed class StoreLinkTests : IDisposable
     {
         Log.Line -= listen;
         Device.Links = new NoLinks();
+        Resources.ProvideText(Menus.AndroidStorefrontPath, designation);
         Menus.RetrievedAndroidStorefrontThisSession = false;
         Menus.ResetForTests();
         Settings.ResetForTests();
