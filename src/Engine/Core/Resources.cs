@@ -26,8 +26,13 @@ public static class Resources
 
     private static readonly Dictionary<string, string> providedTexts = new(StringComparer.Ordinal);
 
-    /// <summary>A text that the host supplies in place of a file (build values such as the edition).</summary>
-    public static void ProvideText(string path, string text) => providedTexts[path] = text;
+    /// <summary>A text that the host supplies in place of a file (build values such as the edition); null
+    /// withdraws it.</summary>
+    public static void ProvideText(string path, string? text)
+    {
+        if (text == null) providedTexts.Remove(path);
+        else providedTexts[path] = text;
+    }
 
     /// <summary>A text file by path, with or without its ".txt" ending; null when there is none.</summary>
     public static string? LoadText(string path)

@@ -8,6 +8,9 @@ namespace Engine;
 public static class UiInput
 {
     private static readonly Dictionary<int, (IPointerHandler handler, Camera? camera)> held = [];
+
+    /// <summary>The listener each finger is over, while any listener exists.</summary>
+    private static readonly Dictionary<int, PointerEvents?> over = [];
     private static World? heldWorld;
 
     /// <summary>Whether a finger on this point would land on the UI (a raycast target), for code that leaves those touches alone.</summary>
@@ -18,7 +21,7 @@ public static class UiInput
 
     internal static void Step()
     {
-        if (heldWorld != World.Current) { held.Clear(); heldWorld = World.Current; }
+        if (heldWorld != World.Current) { held.Clear(); over.Clear(); heldWorld = World.Current; }
         var touches = Input.Touches;
         for (int i = 0; i < touches.Count; i++)
         {
@@ -30,12 +33,24 @@ public static class UiInput
                 case TouchPhase.Ended: Up(t, canceled: false); break;
                 case TouchPhase.Canceled: Up(t, canceled: true); break;
             }
+            if (t.Phase is TouchPhase.Ended or TouchPhase.Canceled) over.Remove(t.FingerId);
         }
+    }
+
+    /// <summary>Tells a listener that a finger came onto it, and that it went down there.</summary>
+    private static void Follow(Touch t, Graphic? g)
+    {
+        if (PointerEvents.Count == 0) return;
+        var e = PointerEvents.Of(g);
+        if (e != null && over.GetValueOrDefault(t.FingerId) != e) e.Raise(e.Enter);
+        over[t.FingerId] = e;
+        if (e != null && t.Phase == TouchPhase.Began) e.Raise(e.Down);
     }
 
     private static void Down(Touch t)
     {
         var g = UiRaycast.Topmost(t.Position, out var canvas);
+        Follow(t, g);
         var h = UiRaycast.HandlerOf(g);
         if (g == null || h == null || !h.Interactable || !g.GroupInteractable) return;
         var camera = canvas?.DrawingCamera;
@@ -45,6 +60,7 @@ public static class UiInput
 
     private static void Drag(Touch t)
     {
+        if (PointerEvents.Count > 0) Follow(t, UiRaycast.Topmost(t.Position));
         if (!held.TryGetValue(t.FingerId, out var h)) return;
         if (!Alive(h.handler)) { held.Remove(t.FingerId); return; }
         Guard(() => h.handler.PointerDrag(new UiPointer(t.FingerId, t.Position, h.camera)));

@@ -71,4 +71,35 @@ public sealed class RegistryTests : IDisposable
         Assert.Null(menus.GetTexture("Nothing"));
         Assert.Contains("Nothing not found", lines);
     }
+
+    [Fact]
+    public void A_new_screen_size_lays_every_image_and_text_out_again()
+    {
+        Screen.Set(960, 640, 0);
+        var gui = Gui.Root();
+        var bar = gui.Menu("Bar 1,1");
+        var corner = bar.Picture("Corner", at: (400, 280), size: (100, 60));
+        var title = bar.Label("Title", "x", at: (400, 280), box: (100, 40), size: 30);
+        var menus = new GameObject("Main").AddComponent<Menus>();
+        menus.StartSequence(menus.DetectResolutionChanges());
+        Runtime.Frame(1 / 60f);
+        int registered = menus.MenusObjects.Length;
+        Assert.Equal(400, menus.GuiPosition(corner.Transform).X, 2);
+
+        // Scale 2 as before, a wider screen: both keep their distance to the right edge.
+        Screen.Set(1136, 640, 0);
+        Runtime.Frame(1 / 60f);
+        Assert.Equal(488, menus.GuiPosition(corner.Transform).X, 2);
+        Assert.Equal(488, menus.GuiPosition(title.Transform).X, 2);
+
+        Screen.Set(1920, 1080, 0);
+        Runtime.Frame(1 / 60f);
+        Assert.Equal(3.375f, Settings.Scale);
+        Assert.Equal(825, menus.GuiPosition(corner.Transform).X, 2);
+        Assert.Equal(168.75f, corner.RectTransform.SizeDelta.X, 2);
+        Assert.Equal(825, menus.GuiPosition(title.Transform).X, 2);
+        Assert.Equal(51, title.FontSize);
+        Assert.Equal(["Bar", "Corner", "Title"], new[] { bar.Name, corner.GameObject.Name, title.GameObject.Name });
+        Assert.Equal(registered, menus.MenusObjects.Length);
+    }
 }

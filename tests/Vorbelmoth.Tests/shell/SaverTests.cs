@@ -263,4 +263,22 @@ public sealed class SaverTests : IDisposable
         Assert.DoesNotContain(lines, l => l.Contains("device-secret"));
         Assert.True(AppLife.QuitWasRequested);
     }
+
+    [Fact]
+    public void DiagnosticsGiveTheFiguresOfEachOpenAndSave()
+    {
+        Saver.Set("Secret", "device-secret-123");
+        Saver.Save();
+        var lines = new List<string>();
+        Action<LogLevel, string> listen = (_, text) => lines.Add(text);
+        Log.Line += listen;
+        Relaunch();
+        Saver.ShowDebug = 1;
+        Saver.Open();
+        Saver.Save();
+        Log.Line -= listen;
+        Assert.Contains(lines, l => l.StartsWith("Saver read " + Saver.FileName + ": 1 entries", StringComparison.Ordinal) && l.Contains("check"));
+        Assert.Contains(lines, l => l.StartsWith("Saver wrote " + Saver.FileName + ": 1 entries", StringComparison.Ordinal));
+        Assert.DoesNotContain(lines, l => l.Contains("device-secret"));
+    }
 }

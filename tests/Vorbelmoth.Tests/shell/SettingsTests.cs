@@ -99,4 +99,16 @@ public sealed class SettingsTests : IDisposable
         Assert.Equal("Vorbelmoth", App.SystemName);
         Resources.ProvideText(Settings.ProPath, "false");
     }
+
+    [Fact]
+    public void TheFreeEditionsIdComesFromTheBundleIdSetting()
+    {
+        var settings = Device.Settings;
+        Device.Settings = new Dictionary<string, string> { [BuildSettings.BundleId] = "com.example.mine" };
+        Settings.Initialize();
+        Assert.Equal("com.example.mine", App.BundleID);
+        Assert.Equal("com.example.mine", Device.BundleId);
+        Assert.EndsWith("?id=com.example.mine", Menus.GenerateGoogleLink(App.BundleID));
+        Device.Settings = settings;
+    }
 }

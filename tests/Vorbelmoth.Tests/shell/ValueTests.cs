@@ -66,4 +66,38 @@ public sealed class ValueTests
         Assert.Equal("1.5,3", Super.Raw(new Super(1.5f, 3)));
         Assert.NotEmpty(Super.SuperString(new Super(float.PositiveInfinity)));
     }
+
+    [Fact]
+    public void BigNumbersClampLerpFloorAndKeepInTheStore()
+    {
+        Same(2, 0, Super.Clamp(new Super(1, 0), 2f, 5f));
+        Same(5, 0, Super.Clamp(new Super(5, 0), 2f, 5f));
+        Same(5, 0, Super.Clamp(new Super(7, 3), new Super(2, 0), 5f));
+        Same(3, 0, Super.Lerp(new Super(2, 0), new Super(4, 0), 0.5f));
+        Same(1.2f, 1, Super.Floor(new Super(1.29f, 1)));
+        Same(-1.3f, 1, Super.Floor(new Super(-1.21f, 1)));
+
+        Engine.Runtime.Boot(9);
+        Engine.Device.DataFolder = TestFolders.Fresh("super-");
+        Saver.ResetForTests();
+        Same(0, 0, Saver.GetSuper("Score"));
+        Saver.Set("Score", new Super(9.5f, 20));
+        Saver.Add("Score", new Super(1, 20));
+        Saver.Save();
+        Saver.ResetForTests();
+        Same(1.05f, 21, Saver.GetSuper("Score"));
+        Saver.ResetForTests();
+    }
+
+    [Theory]
+    [InlineData(2436, 1125, true)]
+    [InlineData(1125, 2436, true)]
+    [InlineData(1920, 1080, false)]
+    public void TheSafeAreaIsTheWholeScreen(int w, int h, bool tallPhone)
+    {
+        Engine.Screen.Set(w, h, 0);
+        Assert.Equal(new Engine.UiRect(0, 0, w, h), SafeArea.GetSafeArea());
+        Assert.Equal(tallPhone, SafeArea.IsiPhoneXAspectRatio());
+        Engine.Screen.Set(1280, 720, 0);
+    }
 }

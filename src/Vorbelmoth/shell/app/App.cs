@@ -35,7 +35,7 @@ public static partial class App
         IsPortrait = false;
         Name = pro ? "Vorbelmoth Pro" : "Vorbelmoth";
         BundleDisplayName = "Drubbin";
-        BundleID = Id("BundleID", pro ? "com.tolvenar.vorbelmothpro" : "com.tolvenar.vorbelmoth");
+        BundleID = Id("BundleID", pro ? "com.tolvenar.vorbelmothpro" : BuildSettings.Get(BuildSettings.BundleId, "com.tolvenar.vorbelmoth"));
         TolvenarURL = "vorbelmoth";
         SystemName = "Vorbelmoth";
         MultiplayerName = "Vorbelmoth";

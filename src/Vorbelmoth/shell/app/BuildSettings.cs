@@ -16,6 +16,7 @@ public static class BuildSettings
     public const string ConsentHost = "consentAddress";
     public const string Edition = "edition";
     public const string Storefront = "storefront";
+    public const string BundleId = "bundleId";
 
     public static string Get(string key, string fallback) =>
         Device.Settings.TryGetValue(key, out var v) && v.Length > 0 ? v : fallback;

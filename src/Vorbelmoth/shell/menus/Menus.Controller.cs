@@ -25,7 +25,12 @@ public sealed partial class Menus
         [Xbox.TriggerLeft] = "9th Axis",
     };
 
-    readonly Dictionary<string, bool> buttonHeld = [];
+    const string kButtonA = "Button 0";
+    const string kButtonB = "Button 1";
+
+    /// <summary>Each button as read in the last frame it was sampled and in the sample before, so that every
+    /// call within one frame answers alike and a press counts as begun only in the frame it went down.</summary>
+    readonly Dictionary<string, (long Frame, bool Before, bool Now)> buttonSamples = [];
 
     public IEnumerator CheckController()
     {
@@ -37,6 +42,8 @@ public sealed partial class Menus
                 yield break;
             }
             IsController = true;
+            SampleButton(kButtonA);
+            SampleButton(kButtonB);
             if (Device.Controller.Axis(AxisNames[Xbox.TriggerLeft]) < kTriggerRearm) TriggerLeftReleased = true;
             if (Device.Controller.Axis(AxisNames[Xbox.TriggerRight]) < kTriggerRearm) TriggerRightReleased = true;
             yield return null;
@@ -51,8 +58,8 @@ public sealed partial class Menus
         if (!IsController) return Controller.Up;
         switch (Choice)
         {
-            case Xbox.A: return Button("Button 0");
-            case Xbox.B: return Button("Button 1");
+            case Xbox.A: return Button(kButtonA);
+            case Xbox.B: return Button(kButtonB);
             case Xbox.TriggerRight: return Trigger(ControllerAxis(Choice), ref TriggerRightReleased);
             case Xbox.TriggerLeft: return Trigger(ControllerAxis(Choice), ref TriggerLeftReleased);
             default: return Controller.Up;
@@ -61,11 +68,19 @@ public sealed partial class Menus
 
     Controller Button(string name)
     {
-        bool held = Device.Controller.Button(name);
-        bool was = buttonHeld.GetValueOrDefault(name);
-        buttonHeld[name] = held;
+        var (_, was, held) = SampleButton(name);
         if (!held) return was ? Controller.Ended : Controller.Up;
         return was ? Controller.Down : Controller.Began;
+    }
+
+    /// <summary>Reads the button once per frame; the poll samples it every frame, so no edge is missed.</summary>
+    (long Frame, bool Before, bool Now) SampleButton(string name)
+    {
+        var last = buttonSamples.GetValueOrDefault(name, (-1, false, false));
+        if (last.Frame == Time.FrameCount) return last;
+        var sample = (Time.FrameCount, last.Now, Device.Controller.Button(name));
+        buttonSamples[name] = sample;
+        return sample;
     }
 
     static Controller Trigger(float axis, ref bool armed)

@@ -218,9 +218,11 @@ public sealed partial class Menus
         }
     }
 
+    /// <summary>Lays the UI out again for the new screen, measured afresh, edges and all.</summary>
     public void ResolutionChanged()
     {
         Settings.GetScale();
+        ScreenSafeArea = SafeArea.GetSafeArea();
         OriginalTextureIndex = 0;
         OriginalTextIndex = 0;
         for (int i = 0; i < MenusObjects.Length; i++)

@@ -26,12 +26,7 @@ public sealed partial class Menus
     void RegisterNewUI(GameObject o)
     {
         if (o.Transform.Parent?.GameObject == NewUI) (RootParents ??= []).Add(o);
-        if (o.GetComponent<Button>() is { } button)
-        {
-            string name = o.Name;
-            button.OnClick.Add(() => ButtonWasPressedBroadcast(button.Name));
-            _ = name;
-        }
+        if (o.GetComponent<Button>() is { } button) button.OnClick.Add(() => ButtonWasPressedBroadcast(button.Name));
         if (o.GetComponent<InputField>() is { } field) field.OnValueChanged.Add(_ => InputFieldChangedBroadcast(field.Name));
         if (o.GetComponent<Slider>() is { } slider) slider.OnValueChanged.Add(v => SliderChangedBroadcast(slider.Name, v));
         if (o.GetComponent<Text>() is { } text) text.Value = TextTools.ReplaceQuotedKeys(text.Value, Loc.L);
@@ -58,10 +53,12 @@ public sealed partial class Menus
     public static void AddButtonListener(Button button, Action<int> callback, int i) => button.OnClick.Add(() => callback(i));
 
     public static void AddOnPointerDownListener(GameObject o, Action<int> callback, int i) =>
-        (o.GetComponent<PointerListener>() ?? o.AddComponent<PointerListener>()).Down.Add(() => callback(i));
+        PointerEventsOn(o).Down.Add(() => callback(i));
 
     public static void AddOnPointerEnterListener(GameObject o, Action<int> callback, int i) =>
-        (o.GetComponent<PointerListener>() ?? o.AddComponent<PointerListener>()).Enter.Add(() => callback(i));
+        PointerEventsOn(o).Enter.Add(() => callback(i));
+
+    static PointerEvents PointerEventsOn(GameObject o) => o.GetComponent<PointerEvents>() ?? o.AddComponent<PointerEvents>();
 
     /// <summary>Touches over a widget belong to the UI, also when they end after leaving it.</summary>
     void CheckNewUITouches()
@@ -260,11 +257,4 @@ public sealed partial class Menus
         LoginMenu?.SetActive(false);
         SubmitFunction(LoginText?.Value ?? LoginInput?.Value ?? "");
     }
-}
-
-/// <summary>Pointer-down and pointer-enter callbacks on a UI object of the newer interface.</summary>
-public sealed class PointerListener : Component
-{
-    public readonly List<Action> Down = [];
-    public readonly List<Action> Enter = [];
 }

@@ -55,10 +55,10 @@ public static partial class Saver
         }
 
         int check = ReadEntries(line2);
+        if (ShowDebug > 0) Log.Info($"Saver read {name}: {myData.Count} entries, line of {line2.Length}, check {check} against {expected}");
         if (check == expected)
         {
             saverState = kClean;
-            if (ShowDebug > 0) Log.Info($"Saver opened {name}: {myData.Count} entries, line of {line2.Length}");
             return;
         }
 
