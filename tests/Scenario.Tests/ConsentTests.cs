@@ -77,4 +77,14 @@ public sealed class ConsentTests
         Assert.Equal(4, game.Get("int", "DataConsent")?.GetValue<int>());
         game.Quit();
     }
+
+    [Fact]
+    public void Without_a_consent_service_of_its_own_the_games_server_answers()
+    {
+        using var game = DriveClient.Start();
+        game.WaitUntil("Scenes.ActiveName", v => v?.GetValue<string>() == "Game", 20 * 60);
+        Assert.Equal(4, game.Get("int", "DataConsent")?.GetValue<int>());
+        Assert.DoesNotContain(game.Log(), l => l.Text.StartsWith("Data consent error", StringComparison.Ordinal));
+        game.Quit();
+    }
 }

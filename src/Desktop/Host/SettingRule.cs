@@ -14,6 +14,10 @@ public sealed record SettingRule(string Wants, Func<string, bool> Accepts)
 
     public static readonly SettingRule WebAddress = new("an http or https address", IsWebAddress);
 
+    /// <summary>Empty for the game's own server, else an address of another.</summary>
+    public static readonly SettingRule WebAddressOrEmpty = new("an http or https address, or empty for the game's server",
+        v => v.Length == 0 || IsWebAddress(v));
+
     public static readonly SettingRule Server = new("an http or https address, \"none\" or \"embedded\"",
         v => v == SettingKeys.NoServer || v == SettingKeys.EmbeddedServer || IsWebAddress(v));
 

@@ -15,7 +15,7 @@ public static class SettingRules
         ["storeAddress"] = SettingRule.WebAddress,
         ["storeAddressAmazon"] = SettingRule.WebAddress,
         ["privacyAddress"] = SettingRule.WebAddress,
-        ["consentAddress"] = SettingRule.WebAddress,
+        ["consentAddress"] = SettingRule.WebAddressOrEmpty,
         ["moreGamesAddress"] = SettingRule.WebAddress,
         ["edition"] = SettingRule.OneOf("free", "pro"),
         ["storefront"] = SettingRule.OneOf("google", "amazon"),

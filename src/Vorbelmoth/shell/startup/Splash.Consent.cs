@@ -39,7 +39,7 @@ public sealed partial class Splash
         }
         else
         {
-            var request = WebRequest.Get(BuildSettings.Get(BuildSettings.ConsentHost, "https://consent.example.com") + "/getconfig/pubvendors");
+            var request = WebRequest.Get(ConsentHost() + "/getconfig/pubvendors");
             float waited = 0;
             while (!request.IsDone && waited < kConsentPatience)
             {
@@ -71,6 +71,10 @@ public sealed partial class Splash
         ShowConsent();
         while (DataConsentMenu.ActiveSelf) yield return null;
     }
+
+    /// <summary>The consent service's address; without one of its own, the game's server answers for it.</summary>
+    static string ConsentHost() =>
+        BuildSettings.Get(BuildSettings.ConsentHost, "") is { Length: > 0 } host ? host.TrimEnd('/') : Server.Address;
 
     /// <summary>What follows the region field's colon in the reply, or null when the field is missing.</summary>
     public static string? RegionAnswer(string reply)
