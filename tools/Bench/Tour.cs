@@ -14,7 +14,7 @@ namespace Bench;
 public sealed class Tour(InProcessGame game, Figures figures, int measuredFrames, int modeChanges, string? shots)
 {
     const int kSlotsItem = 5, kSlotCoinLayer = 28, kPickupLayer = 22, kEggLayer = 20;
-    const int kMostShots = 400, kCaveRuns = 5;
+    const int kMostShots = 400, kCaveRuns = 5, kSettleFrames = 60;
     const string kRankKey = "j1z3lm3eo";
     const double kMiddleX = 640, kMiddleY = 360;
 
@@ -54,6 +54,8 @@ public sealed class Tour(InProcessGame game, Figures figures, int measuredFrames
 
     void Measure(string scene)
     {
+        // What a scene shows for the first time in its first second is counted as a hitch on the way there.
+        game.Frames(kSettleFrames);
         Arrive("reaching the " + scene);
         game.Frames(measuredFrames);
         var stats = game.Stats();
@@ -150,7 +152,7 @@ public sealed class Tour(InProcessGame game, Figures figures, int measuredFrames
     {
         for (int i = 0; i < 8 && !game.Shown("MainBattle"); i++)
         {
-            foreach (var back in new[] { "Popup1", "PopupTwo1", "TrainBack", "ChamberBack", "HomeBack", "StoreBack" })
+            foreach (var back in new[] { "Popup1", "PopupTwo1", "TrainBack", "ChamberBack", "HomeBack", "StoreBack", "DungeonBack", "PlayBack" })
                 if (game.Shown(back) && game.TryTap(back)) break;
             game.Wait(2);
         }
@@ -231,9 +233,13 @@ public sealed class Tour(InProcessGame game, Figures figures, int measuredFrames
         game.Set("int", "SlotXP0", game.Send("call", "Game.MonsterExperienceAtLevel", 6)!.GetValue<int>());
         game.Set("int", kRankKey, game.Send("call", "Menus.Menu.TotalExperienceAtLevel", 5)!.GetValue<int>());
         game.Set("int", "Stamina", 10);
-        BackToMainMenu();
-        game.Tap("MainBattle");
-        game.Wait(1);
+        // Home from a cave is the chapter map; its back button leads to the play menu.
+        for (int i = 0; i < 8 && !game.Shown("PlayOnline"); i++)
+        {
+            foreach (var step in new[] { "Popup1", "PopupTwo1", "DungeonBack", "MainBattle" })
+                if (game.Shown(step) && game.TryTap(step)) break;
+            game.Wait(1.5);
+        }
         game.Tap("PlayOnline");
         if (!game.WaitUntil("Menus.GameMode", v => v?.GetValue<int>() == Menus.ModeArena, 20 * 60))
             figures.Notes.Add("no arena match was found");
