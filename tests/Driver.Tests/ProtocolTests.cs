@@ -45,6 +45,18 @@ public sealed class ProtocolTests
     }
 
     [Fact]
+    public void A_frame_takes_its_step_and_its_drawing_together()
+    {
+        var stats = new Stats();
+        stats.AddFrame(2, 3, 0);
+        stats.AddFrame(1, null, 0);
+        var taken = stats.Take();
+        Assert.Equal(5, taken["frameMs"]!["max"]!.GetValue<double>());
+        Assert.Equal(1, taken["frameMs"]!["p50"]!.GetValue<double>());
+        Assert.Equal(3, taken["drawMs"]!["max"]!.GetValue<double>());
+    }
+
+    [Fact]
     public void The_keyboard_takes_the_whole_text_cut_at_its_limit_and_closes_as_done()
     {
         var keyboard = new DriverKeyboard();

@@ -16,6 +16,9 @@ public sealed class FrameRunner(Action<float> frame, OffscreenDrawing drawing, S
     private readonly DateTime launch = DateTime.Now;
     private readonly ManualWallClock wall = new(DateTime.Now);
     private long framesRun;
+
+    /// <summary>Whether each frame is drawn as well as stepped; otherwise only a shot draws.</summary>
+    public bool DrawEveryFrame { get; set; } = drawEveryFrame;
     private TimeSpan shift;
 
     /// <summary>Installs the driver's wall clock as the one source.</summary>
@@ -47,7 +50,7 @@ public sealed class FrameRunner(Action<float> frame, OffscreenDrawing drawing, S
         frame(Step);
         double stepMs = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
         double? drawMs = null;
-        if (drawEveryFrame) drawMs = drawing.Draw();
+        if (DrawEveryFrame) drawMs = drawing.Draw();
         stats.AddFrame(stepMs, drawMs, GC.GetAllocatedBytesForCurrentThread() - allocatedBefore);
         if (paced || WebAccess.InFlight > 0) KeepToRealTime(start);
     }

@@ -41,7 +41,8 @@ public static class Program
         return 0;
     }
 
-    private static DriverRun Begin(GameHost host, DriverOptions options, OffscreenDrawing drawing)
+    /// <summary>Starts the game on the host and hands back what the commands work on.</summary>
+    public static DriverRun Begin(GameHost host, DriverOptions options, OffscreenDrawing drawing)
     {
         var keyboard = new DriverKeyboard();
         Device.Keyboard = keyboard;

@@ -10,12 +10,14 @@ public sealed class Stats
     private const double BytesPerMegabyte = 1024 * 1024;
     private readonly List<double> stepMs = [];
     private readonly List<double> drawMs = [];
+    private readonly List<double> frameMs = [];
     private long allocated;
 
     public void AddFrame(double step, double? draw, long allocatedBytes)
     {
         stepMs.Add(step);
         if (draw is double d) drawMs.Add(d);
+        frameMs.Add(step + (draw ?? 0));
         allocated += allocatedBytes;
     }
 
@@ -27,6 +29,7 @@ public sealed class Stats
             ["frames"] = stepMs.Count,
             ["stepMs"] = Summary(stepMs),
             ["drawMs"] = Summary(drawMs),
+            ["frameMs"] = Summary(frameMs),
             ["allocatedBytes"] = allocated,
             ["objects"] = World.Current.ObjectCount,
             ["sequences"] = World.Current.Sequences.Count,
@@ -34,6 +37,7 @@ public sealed class Stats
         };
         stepMs.Clear();
         drawMs.Clear();
+        frameMs.Clear();
         allocated = 0;
         return taken;
     }

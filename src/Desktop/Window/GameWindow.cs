@@ -92,6 +92,7 @@ public static unsafe class GameWindow
         };
 
         var pacer = new FramePacer();
+        bool shownOnce = false;
         float seconds = 1 / (float)FramePacer.FramesPerSecond;
         while (!events.QuitAsked && !signalled && !GameHost.QuitAsked)
         {
@@ -108,10 +109,19 @@ public static unsafe class GameWindow
             keyboard.Sync();
             drawing = Draw(presenter, Box(), drawing, video.PictureWidth, video.PictureHeight);
             video.Swap();
+            if (!shownOnce) shownOnce = LogFirstPicture();
             seconds = pacer.WaitForFrame();
         }
         host.Quit();
         return 0;
+    }
+
+    /// <summary>How long a player waited for something on screen, for anyone tuning the start-up.</summary>
+    private static bool LogFirstPicture()
+    {
+        using var self = System.Diagnostics.Process.GetCurrentProcess();
+        Log.Info($"first picture shown {(DateTime.Now - self.StartTime).TotalMilliseconds:0} ms after launch");
+        return true;
     }
 
     private static void OnSignal(PosixSignalContext context)

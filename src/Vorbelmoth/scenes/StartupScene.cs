@@ -34,7 +34,9 @@ public static class StartupScene
     {
         var canvas = UiFactory.Canvas(Splash.LogoCanvasName, sortOrder: 10, matchWidthOrHeight: 0);
         var ui = canvas.GameObject;
-        var background = ui.Image("Background", at: (0, 0), size: (2436, 1830), sprite: "TolvenarBackground@2x~ipad");
+        // The backdrop is soft light and faint shapes: at half the emblem's density it looks the same and is
+        // drawn in a quarter of the time and memory, which the first picture waits for.
+        var background = ui.Image("Background", at: (0, 0), size: (2436, 1830), sprite: "TolvenarBackground@2x");
         background.GameObject.AddComponent<CanvasGroup>();
         var logo = background.GameObject.Image("Logo", at: (0, 120), size: (900, 600), sprite: "TolvenarLogo@2x~ipad");
         var name = logo.GameObject.Text("TolvenarName", "TOLVENAR", at: (0, -390), size: (1400, 200), fontSize: 150);
