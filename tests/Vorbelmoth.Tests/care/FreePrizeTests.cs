@@ -13,6 +13,13 @@ public sealed class FreePrizeTests : CampaignFixture
         public void PrizeClaimed(bool first) => Claims.Add(first);
     }
 
+    /// <summary>The object a host that embeds the game registers for the gifts it hands out itself.</summary>
+    public sealed class HostListener : Component
+    {
+        public readonly List<int> Gifts = [];
+        public void ReceiveGift(int amount) => Gifts.Add(amount);
+    }
+
     readonly Menus menus;
     readonly PrizeListener listener;
 
@@ -72,5 +79,26 @@ public sealed class FreePrizeTests : CampaignFixture
         Assert.Equal(gold + 120, game.GetCurrency(Game.Curr.Gold));
         Assert.Equal(gems + 3, game.GetCurrency(Game.Curr.Diamonds));
         Assert.All(new[] { 0, 1, 7 }, n => Assert.Equal(0, Saver.GetInt("PDelivery" + n)));
+    }
+
+    [Fact]
+    public void A_registered_host_takes_the_gold_gifts_and_the_diamonds_are_paid_as_ever()
+    {
+        var host = new GameObject("Host").AddComponent<HostListener>();
+        menus.RegisterHostReceiver(host.GameObject);
+        try
+        {
+            int gold = game.GetCurrency(Game.Curr.Gold), gems = game.GetCurrency(Game.Curr.Diamonds);
+            Saver.Set("PDelivery0", 120);
+            Saver.Set("PDelivery1", 3);
+            menus.ProcessRemotePrizes();
+            Assert.Equal([120], host.Gifts);
+            Assert.Equal((gold, gems + 3), (game.GetCurrency(Game.Curr.Gold), game.GetCurrency(Game.Curr.Diamonds)));
+            Assert.Equal(0, Saver.GetInt("PDelivery0"));
+        }
+        finally
+        {
+            Menus.HostReceiver = null;
+        }
     }
 }

@@ -113,7 +113,9 @@ public sealed partial class Menus
             int amount = Saver.GetInt(kDeliveryKey + n);
             if (amount <= 0) continue;
             found = true;
-            GameScript?.AddCurrency((Game.Curr)n, amount);
+            // A host that embeds the game and has registered itself takes the gold gifts to hand out itself.
+            if (n == (int)Game.Curr.Gold && PublishingPurchaseReceiver.Exists()) PublishingPurchaseReceiver!.SendMessage("ReceiveGift", amount);
+            else GameScript?.AddCurrency((Game.Curr)n, amount);
             Saver.Set(kDeliveryKey + n, 0);
         }
         if (found) Saver.Save();
