@@ -34,7 +34,16 @@ public sealed class ArenaFlowTests
             if (loot != null) { game.Tap((float)loot[0]!.GetValue<double>(), (float)loot[1]!.GetValue<double>()); game.Frames(3); continue; }
             if (game.Field<bool>("Game.AllowAttack"))
             {
-                if (!shotTaken) { game.Shot(Shot(shotName)); shotTaken = true; }
+                if (!shotTaken)
+                {
+                    // The player's first turn comes once the opponent has hopped all the way in to its spot.
+                    float spot = game.Call("Game.SpotZ", false)!.GetValue<float>();
+                    Assert.Equal(spot, game.Field<float[]>("Game.CreationHolders[1].Transform.Position")![2], 0.3f);
+                    // The camera is still swinging round from the entrance; the picture shows where it settles.
+                    game.Wait(1.5);
+                    game.Shot(Shot(shotName));
+                    shotTaken = true;
+                }
                 var cube = game.Send("objects", kStrikeCubeLayer)!.AsArray().Select(o => o!["screen"]).FirstOrDefault(s => s != null);
                 if (cube != null) game.Tap((float)cube[0]!.GetValue<double>(), (float)cube[1]!.GetValue<double>());
             }

@@ -18,6 +18,9 @@ public sealed partial class Game
     /// <summary>Team id of each side's monster on the field; −1 while none is.</summary>
     public int CurrentYou = -1, CurrentOpp = -1;
 
+    /// <summary>An opponent's deploy is under way: its monster is still hopping in from the back.</summary>
+    public bool OpponentArriving;
+
     /// <summary>True while the player may act: strike, elemental attack, swap or boost.</summary>
     public bool AllowAttack;
 

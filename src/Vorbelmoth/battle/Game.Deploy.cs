@@ -65,6 +65,7 @@ public sealed partial class Game
         else
         {
             CurrentOpp = TeamID;
+            OpponentArriving = true;
             settledKnockOut = null;
         }
         UiSet.Color(IsYou ? BattleYouBox : BattleOpponentBox, SetToImageColor(monster.Set));
@@ -99,6 +100,7 @@ public sealed partial class Game
         else
         {
             yield return OpponentEntrance(monster, holder, bounds, target);
+            OpponentArriving = false;
             if (!FirstDeployOpp) allowAttackAfterDeploy = true;
             else if (OpponentDeployAfterKill && ArenaAgainstComputer) StartSequence(OpponentAttackSim());
             FirstDeployOpp = OpponentDeployAfterKill = false;
@@ -112,7 +114,9 @@ public sealed partial class Game
         else if (CurrentYou >= 0 && CurrentOpp >= 0) ShowMenu("BattleMenu", true);
         if (allowAttackAfterDeploy)
         {
-            while (CurrentOpp == -1) yield return null;
+            // At an arena match's start both first picks come in together: the player's turn waits until the
+            // opponent stands on its spot, so that no strike goes at a monster still on its way in.
+            while (CurrentOpp == -1 || OpponentArriving) yield return null;
             AllowAttack = true;
         }
         if (CurrentYou >= 0 && CurrentOpp >= 0) CameraTargetDestination = BattleCameraDestination;

@@ -156,7 +156,7 @@ public sealed partial class Game
     public IEnumerator OpponentAttackSim()
     {
         // At the start of a match both first picks are still coming in: neither side moves before both stand.
-        while (CurrentYou == -1 || CurrentOpp == -1) yield return null;
+        while (CurrentYou == -1 || CurrentOpp == -1 || OpponentArriving) yield return null;
         yield return HumanPause();
         Asdf();
     }

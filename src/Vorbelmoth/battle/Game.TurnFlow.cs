@@ -32,6 +32,7 @@ public sealed partial class Game
         CurrentEnemy = 0;
         GenerateMonstersYou();
         CurrentYou = CurrentOpp = -1;
+        OpponentArriving = false;
         AttacksExecutedYou = 0;
         UsedBoosts = new bool[kBoostCount];
         for (int i = 0; i < kBoostCount; i++) ShowMenu("Boosts" + i, true);

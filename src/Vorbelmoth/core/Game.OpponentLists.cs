@@ -16,6 +16,9 @@ public sealed partial class Game
     /// <summary>A reply needs more entries than this to replace a list.</summary>
     const int kFewestEntriesToAccept = 10;
 
+    /// <summary>The longest name a list entry may carry.</summary>
+    const int kLongestListName = 24;
+
     /// <summary>
     /// Draws one entry of the list stored under <paramref name="SaverVariable"/>, seeding it from
     /// <paramref name="List"/> when the store holds none. While the list is longer than
@@ -53,17 +56,34 @@ public sealed partial class Game
     }
 
     /// <summary>
-    /// Stores a server's list when it holds enough entries. Its line breaks are taken out first: the save
-    /// store keeps one value a line, and a value with a line break in it would not read back.
+    /// Stores a server's list when it holds enough entries, each of them one the draws can use. Its line
+    /// breaks are taken out first: the save store keeps one value a line, and a value with a line break in it
+    /// would not read back.
     /// </summary>
     public static bool AcceptServerList(string SaverVariable, string Delimiter, string reply)
     {
         string list = reply.Replace("\r", "").Replace("\n", "");
-        if (list.Split(Delimiter).Length <= kFewestEntriesToAccept) return false;
+        var entries = list.Split(Delimiter);
+        if (entries.Length <= kFewestEntriesToAccept || !entries.All(e => UsableEntry(SaverVariable, e))) return false;
         Saver.Set(SaverVariable, list);
         Saver.Save();
         return true;
     }
+
+    /// <summary>
+    /// An entry as the built-in lists hold them: a name of name characters, and for a monster its design after
+    /// the separator, with at least one block. A page of something else (an error page that came with a 200)
+    /// is no list, however many separators it happens to hold.
+    /// </summary>
+    static bool UsableEntry(string SaverVariable, string entry)
+    {
+        if (SaverVariable != "MonsterData") return UsableName(entry);
+        int at = entry.IndexOf(DesignSeparator, StringComparison.Ordinal);
+        return at > 0 && UsableName(entry[..at]) && CreationString.Read(entry[(at + DesignSeparator.Length)..]).Count > 0;
+    }
+
+    static bool UsableName(string name) =>
+        name.Length is > 0 and <= kLongestListName && TextFilters.KeyboardNameNoCapRules(name) == name;
 
     /// <summary>Holds further refreshes back for two minutes.</summary>
     public IEnumerator ContactServerTimer()

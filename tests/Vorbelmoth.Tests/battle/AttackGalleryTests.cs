@@ -55,7 +55,9 @@ public sealed class AttackGalleryTests : IDisposable
     public void Every_attack_shows_on_its_way_and_where_it_lands()
     {
         const int kTough = 1_000_000;
-        var fight = new CaveFight([.. Enumerable.Range(0, 6).Select(n => Monster("Set" + n, n, kTough))], [Monster("Target", 2, kTough)]);
+        // What each picture catches hangs on the whole random stream of the fight (damage, the computer's
+        // pauses, every particle), so the seed stands for one run in which each attack is caught in flight.
+        var fight = new CaveFight([.. Enumerable.Range(0, 6).Select(n => Monster("Set" + n, n, kTough))], [Monster("Target", 2, kTough)], seed: 12);
         var game = fight.Game;
         var folder = Folder();
         var travels = new List<(byte[], string)>();

@@ -1,4 +1,5 @@
 using Engine;
+using Protocol;
 
 namespace Vorbelmoth.Tests;
 
@@ -36,10 +37,25 @@ public sealed class OpponentListsTests : CareFixture
     [InlineData("a,b,c,d,e,f,g,h,i,j,k", true, "a,b,c,d,e,f,g,h,i,j,k")]
     [InlineData("a,b,c,d,e,f,g,h,i,j", false, "old")]
     [InlineData("a,b,c,d,e,\r\nf,g,h,i,j,k\n", true, "a,b,c,d,e,f,g,h,i,j,k")]
+    [InlineData("<html><body>Bad gateway, try again, later, or not; a,b,c,d,e,f,g,h,i,j,k</body></html>", false, "old")]
+    [InlineData("{\"a\":1,\"b\":2,\"c\":3,\"d\":4,\"e\":5,\"f\":6,\"g\":7,\"h\":8,\"i\":9,\"j\":10,\"k\":11}", false, "old")]
+    [InlineData("a,b,c,d,e,f,g,h,i,j,,k", false, "old")]
     public void A_server_list_replaces_the_stored_one_only_with_more_than_ten_entries(string reply, bool taken, string stored)
     {
         Saver.Set("PlayerNames", "old");
         Assert.Equal(taken, Game.AcceptServerList("PlayerNames", ",", reply));
         Assert.Equal(stored, Saver.Get("PlayerNames"));
+    }
+
+    [Fact]
+    public void A_monster_list_is_taken_only_when_every_entry_is_a_named_design_with_blocks()
+    {
+        var premade = BuiltInTables.PremadeMonsters.Take(11).ToArray();
+        Saver.Set("MonsterData", "old");
+        Assert.False(Game.AcceptServerList("MonsterData", "~", string.Join("~", premade.SkipLast(1).Append("Nobody,,,x,y,z"))));
+        Assert.False(Game.AcceptServerList("MonsterData", "~", string.Join("~", premade.SkipLast(1).Append(",,,0,1,0,0,0,0,0,0"))));
+        Assert.Equal("old", Saver.Get("MonsterData"));
+        Assert.True(Game.AcceptServerList("MonsterData", "~", string.Join("~", premade)));
+        Assert.Equal(string.Join("~", premade), Saver.Get("MonsterData"));
     }
 }

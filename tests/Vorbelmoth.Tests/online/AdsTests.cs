@@ -110,4 +110,31 @@ public sealed class AdsTests : CareFixture
         Assert.False(Menus.OfferVideo());
         Assert.Equal(Clock.Now, Saver.GetDate("LastVideoOffer"), TimeSpan.FromSeconds(1));
     }
+
+    /// <summary>Stands for a host that embeds the game and has registered itself.</summary>
+    sealed class HostListener : Component
+    {
+        public readonly List<string> Heard = [];
+        public void ReceiveRewardedVideoAvailable(bool loaded) => Heard.Add("available " + loaded);
+        public void FinishedRewardedVideo(bool completed) => Heard.Add("finished " + completed);
+    }
+
+    [Fact]
+    public void A_registered_host_hears_whether_a_video_is_ready_and_how_it_ended()
+    {
+        var host = new GameObject("Host").AddComponent<HostListener>();
+        var menus = new GameObject("Menus").AddComponent<Menus>();
+        Menus.HostReceiver = host.GameObject;
+        try
+        {
+            ((FakeAd)Menus.RewardedVideo!).IsLoaded = false;
+            Assert.False(Menus.CachedVideo());
+            menus.RewardedVideoFinished(true);
+            Assert.Equal(["available False", "finished True"], host.Heard);
+        }
+        finally
+        {
+            Menus.HostReceiver = null;
+        }
+    }
 }

@@ -15,17 +15,20 @@ public sealed class ArenaMatchTests : CampaignFixture
         game.MonstersOpp = [new Game.BattleMonster { Name = "Opp", Level = 5, Set = 1, MaxHealth = 30, Health = 30, Attack = 10, Defense = 8, Data = Game.FallbackDesign }];
     }
 
-    [Fact]
-    public void The_computer_does_not_move_before_its_own_monster_is_on_the_field()
+    [Theory]
+    [InlineData(-1, false)]
+    [InlineData(0, true)]
+    public void The_computer_does_not_move_before_its_own_monster_is_on_the_field(int currentOpp, bool arriving)
     {
         InArena();
         game.CurrentYou = 0;
-        game.CurrentOpp = -1;
+        game.CurrentOpp = currentOpp;
+        game.OpponentArriving = arriving;
         int attacks = game.AttacksExecutedTotal;
         game.StartSequence(game.OpponentAttackSim());
         Frames(600);
         Assert.Equal(attacks, game.AttacksExecutedTotal);
-        Assert.Equal(-1, game.CurrentOpp);
+        Assert.Equal(currentOpp, game.CurrentOpp);
     }
 
     [Fact]

@@ -131,4 +131,41 @@ public sealed class MatchRecordTests : CampaignFixture
     [InlineData(2.16f, "2.2")]
     [InlineData(7f, "7")]
     public void Match_log_values_are_rounded_to_tenths(float value, string text) => Assert.Equal(text, Menus.RoundToTenths(value));
+
+    [Fact]
+    public void Welcomes_are_listed_once_by_key_and_the_match_takes_the_seed_and_mode_of_the_largest_seed()
+    {
+        var menus = WithMenus();
+        Menus.OnlinePlayers = [];
+        Menus.GameCenterPlayersToMatch = 3;
+        Menus.RandomSeed = -3;
+        menus.GameCenterPlayerConnected(Line("4,0,Cat,5,ccc,gc5", Member()));
+        menus.GameCenterPlayerConnected(Line("4,0,Cat,5,ccc,gc5", Member()));
+        menus.GameCenterPlayerConnected(Line("4,0,Cat,5,ccc,gc5", Member(level: "x")));
+        Assert.Single(Menus.OnlinePlayers);
+        menus.GameCenterPlayerConnected(Line("2,0,Me,-3,bbb,gc3", Member()));
+        Assert.False(Menus.FoundOpponent);
+        menus.GameCenterPlayerConnected(Line("3,0,Owl,3,aaa,gc1", Member()));
+        Assert.Equal([3, -3, 5], Menus.OnlinePlayers.Select(p => p.Seed));
+        Assert.Equal((5, 4, 1), (Menus.RandomSeed, Menus.NextMode, Menus.YourIndex));
+        Assert.True(Menus.FoundOpponent);
+        Assert.Equal(2, Menus.OnlineKeyToIndex("ccc"));
+    }
+
+    [Fact]
+    public void A_pause_during_a_match_with_a_found_opponent_counts_a_loss_and_goes_home()
+    {
+        var menus = WithMenus();
+        Menus.GameMode = Menus.ModeArena;
+        Menus.IsSim = false;
+        Menus.FoundOpponent = false;
+        menus.ApplicationPause(true);
+        Frames(90);
+        Assert.Equal((Menus.ModeArena, 0), (Menus.GameMode, Saver.GetInt("totalLosses")));
+
+        Menus.FoundOpponent = true;
+        menus.ApplicationPause(true);
+        Frames(90);
+        Assert.Equal((Menus.ModeHome, 1), (Menus.GameMode, Saver.GetInt("totalLosses")));
+    }
 }

@@ -19,6 +19,7 @@ public sealed partial class Menus
     public static bool CachedVideo()
     {
         bool loaded = RewardedVideo is { IsLoaded: true };
+        if (HostReceiver.Exists()) HostReceiver!.SendMessage("ReceiveRewardedVideoAvailable", loaded);
         return loaded;
     }
 
@@ -76,5 +77,6 @@ public sealed partial class Menus
     public void RewardedVideoFinished(bool Completed)
     {
         GameObject.SendMessage("FinishedRewardedVideo", Completed);
+        if (HostReceiver.Exists()) HostReceiver!.SendMessage("FinishedRewardedVideo", Completed);
     }
 }

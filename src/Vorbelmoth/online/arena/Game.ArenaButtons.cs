@@ -72,11 +72,9 @@ public sealed partial class Game
     /// <summary>A message for the other player. There is no one to carry it, so it is dropped.</summary>
     public void GameCenterSend(string Target, string Method, string Message) => Menus.GameCenterSend(Target, Method, Message, false);
 
-    /// <summary>A rematch with a real player starts through the matchmaker, which this game does not have: it
-    /// says so and the game goes home.</summary>
+    /// <summary>A rematch with a real player starts through the matchmaker, which this game does not have.</summary>
     public IEnumerator GameCenterMatchmakerFoundMatch(string GCID)
     {
-        Menu?.GameCenterMatchmakerFoundMatch(GCID);
-        yield break;
+        if (Menu != null) yield return Menu.StartSequence(Menu.GameCenterMatchmakerFoundMatch(GCID));
     }
 }

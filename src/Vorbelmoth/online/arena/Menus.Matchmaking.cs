@@ -109,13 +109,6 @@ public sealed partial class Menus
         else GameObject.SendMessage(method, argument);
     }
 
-    /// <summary>The rematch path of a match with a real player; without a matchmaker it goes home.</summary>
-    public void GameCenterMatchmakerFoundMatch(string GCID)
-    {
-        if (DebugMultiplayer) Log.Info("GameCenterMatchmakerFoundMatch was called with your GCID: " + GCID);
-        if (GameScript != null) GameScript.StartSequence(LoadGame(ModeHome));
-    }
-
     /// <summary>Reports a played match for others to meet, once it holds enough to replay.</summary>
     public IEnumerator ReportYourSimData()
     {

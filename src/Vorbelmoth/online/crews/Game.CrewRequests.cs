@@ -73,8 +73,9 @@ public sealed partial class Game
         yield return r;
         if (Failed(r) || !HandleCrew(r.Text))
         {
-            CrewError(Loc.L("TryLater"));
+            // The way back restores every menu as authored, the popup's hidden state included: the word comes after.
             ReturnToMain();
+            CrewError(Loc.L("TryLater"));
         }
         Menu?.Hid(Menus.LoadingName);
     }
@@ -96,8 +97,8 @@ public sealed partial class Game
         else
         {
             HideCrewScreens();
-            CrewError(Loc.L("TryLater"));
             ReturnToMain();
+            CrewError(Loc.L("TryLater"));
         }
         Menu?.Hid(Menus.LoadingName);
     }

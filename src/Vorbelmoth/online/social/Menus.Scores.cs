@@ -100,7 +100,15 @@ public sealed partial class Menus
         return cut < 0 ? (text, "") : (text[..cut], text[(cut + 1)..]);
     }
 
+    /// <summary>The object of a host that embeds the game, once it has registered; none in the game itself.</summary>
     public static GameObject? HostReceiver;
+
+    /// <summary>The same host object, under the name the gift delivery knows it by.</summary>
+    public static GameObject? PublishingPurchaseReceiver
+    {
+        get => HostReceiver;
+        set => HostReceiver = value;
+    }
 
     public void RegisterHostReceiver(GameObject receiver) => HostReceiver = receiver;
 
