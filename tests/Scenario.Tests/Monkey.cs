@@ -44,6 +44,10 @@ public sealed class Monkey(MonkeyEpisode episode, SaveTemplates templates)
     int lookSince;
     bool buttonTookTap;
 
+    /// <summary>The modes the game was seen in, and the names of the buttons that took a tap.</summary>
+    public readonly SortedSet<int> Modes = [];
+    public readonly HashSet<string> Tapped = [];
+
     public int FramesRun => frames;
     public int Relaunches => relaunches;
 
@@ -105,6 +109,7 @@ public sealed class Monkey(MonkeyEpisode episode, SaveTemplates templates)
         ui = [.. game!.Ui()];
         string scene = game.Field<string>("Scenes.ActiveName") ?? "";
         int mode = game.Field<int>("Menus.GameMode");
+        Modes.Add(mode);
         var shown = ui.Where(e => e.Alpha > kShownAlpha).Select(e => e.Name).Distinct().Order(StringComparer.Ordinal);
         string now = $"scene {scene}, mode {mode}: {string.Join(" ", shown)}";
         if (now == look) return;
@@ -113,21 +118,21 @@ public sealed class Monkey(MonkeyEpisode episode, SaveTemplates templates)
         buttonTookTap = false;
     }
 
+    /// <summary>One action, drawn by weight (out of a thousand).</summary>
     void Act()
     {
-        int roll = random.Next(100);
-        switch (roll)
+        switch (random.Next(1000))
         {
-            case < 55: TapButton(); break;
-            case < 65: TapAnywhere(); break;
-            case < 73: Drag(); break;
-            case < 78: TwoFingers(); break;
-            case < 81: TypeText(); break;
-            case < 83: LoseFocus(); break;
-            case < 85: Pause(); break;
-            case < 88: JumpClock(); break;
-            case < 90: Back(); break;
-            case < 91: Relaunch(switchServer: random.Next(2) == 0); break;
+            case < 580: TapButton(); break;
+            case < 680: TapAnywhere(); break;
+            case < 760: Drag(); break;
+            case < 810: TwoFingers(); break;
+            case < 840: TypeText(); break;
+            case < 860: LoseFocus(); break;
+            case < 880: Pause(); break;
+            case < 910: JumpClock(); break;
+            case < 920: Back(); break;
+            case < 925: Relaunch(switchServer: random.Next(2) == 0); break;
             default: Run(random.Next(10, 240), "wait"); break;
         }
     }
@@ -147,18 +152,21 @@ public sealed class Monkey(MonkeyEpisode episode, SaveTemplates templates)
             TapAnywhere();
             return;
         }
-        string name = buttons[random.Next(buttons.Count)];
+        // Mostly a button not tapped before, so that the player finds its way deeper into the game.
+        var untried = buttons.Where(b => !Tapped.Contains(b)).ToList();
+        string name = untried.Count > 0 && random.Next(3) > 0 ? untried[random.Next(untried.Count)] : buttons[random.Next(buttons.Count)];
         try
         {
             game!.Tap(name);
             Note($"tap {name}");
+            Tapped.Add(name);
             buttonTookTap = true;
+            frames += 3;
         }
         catch (DriveException e) when (e.Fault == DriveFault.Refused)
         {
             Note($"tap {name} refused");
         }
-        frames += 3;
         Run(random.Next(1, 60), "");
     }
 

@@ -45,7 +45,8 @@ public sealed class MonkeyRun(int seed, int totalFrames, int episodeFrames, int 
                 Episodes++;
                 run += monkey.FramesRun;
                 FramesBySave[episode.Save] += monkey.FramesRun;
-                report.WriteLine($"  {monkey.FramesRun} frames, {monkey.Relaunches} relaunches");
+                report.WriteLine($"  {monkey.FramesRun} frames, {monkey.Relaunches} relaunches, modes {string.Join(" ", monkey.Modes)}, " +
+                    $"{monkey.Tapped.Count} buttons tapped");
             }
             if (stopAtFault && Faults.Count > 0) break;
             // An episode that died at once still moves the run on.
