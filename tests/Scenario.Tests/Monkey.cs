@@ -29,6 +29,9 @@ public sealed class Monkey(MonkeyEpisode episode, SaveTemplates templates)
     const int kFps = 60, kJournalShown = 50, kWidth = 1280, kHeight = 720;
     const float kShownAlpha = 0.02f, kButtonAlpha = 0.05f;
 
+    /// <summary>The layers of things in the world that take a finger: the egg, loot, the strike cubes.</summary>
+    static readonly int[] TouchedLayers = [20, 22, 23];
+
     static readonly string[] Typed = ["Zorbina", "", "a", "  ", "Ünïcødé ✓", "🐛🐛🐛", "x" + new string('w', 60), "'; DROP--", "12345", "שלום"];
     static readonly double[] ClockJumps = [5, 90, 3600, 6 * 3600, 86400, 3 * 86400, 40 * 86400];
 
@@ -123,7 +126,8 @@ public sealed class Monkey(MonkeyEpisode episode, SaveTemplates templates)
     {
         switch (random.Next(1000))
         {
-            case < 580: TapButton(); break;
+            case < 560: TapButton(); break;
+            case < 610: TapThing(); break;
             case < 680: TapAnywhere(); break;
             case < 760: Drag(); break;
             case < 810: TwoFingers(); break;
@@ -179,6 +183,24 @@ public sealed class Monkey(MonkeyEpisode episode, SaveTemplates templates)
         Note($"tap at {x},{y}");
         frames += 3;
         Run(random.Next(1, 60), "");
+    }
+
+    /// <summary>A tap on a thing in the world that takes one, where it shows on the screen.</summary>
+    void TapThing()
+    {
+        int layer = TouchedLayers[random.Next(TouchedLayers.Length)];
+        var places = game!.Send("objects", layer)!.AsArray().Select(o => o!["screen"]).OfType<System.Text.Json.Nodes.JsonArray>().ToList();
+        if (places.Count == 0)
+        {
+            TapAnywhere();
+            return;
+        }
+        var at = places[random.Next(places.Count)];
+        float x = at[0]!.GetValue<float>(), y = at[1]!.GetValue<float>();
+        game.Tap(x, y);
+        Note($"tap a thing of layer {layer} at {x:0},{y:0}");
+        frames += 3;
+        Run(random.Next(1, 30), "");
     }
 
     void Drag()
