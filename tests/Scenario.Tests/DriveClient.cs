@@ -5,8 +5,24 @@ using System.Text.Json.Nodes;
 
 namespace Scenario.Tests;
 
-/// <summary>A command the driver refused, or a run that logged an error.</summary>
-public sealed class DriveException(string message) : Exception(message);
+/// <summary>What went wrong with a command.</summary>
+public enum DriveFault
+{
+    /// <summary>The driver refused the command (no such button, a button covered, no keyboard open).</summary>
+    Refused,
+    /// <summary>The game logged an error or an exception.</summary>
+    Logged,
+    /// <summary>The game ended by itself (the back key at the top, a quit button) before answering.</summary>
+    Ended,
+    /// <summary>No answer in time, a failed exit, a missing build.</summary>
+    Broken,
+}
+
+/// <summary>A command the driver refused, or a run that logged an error, ended or hung.</summary>
+public sealed class DriveException(string message, DriveFault fault = DriveFault.Broken) : Exception(message)
+{
+    public DriveFault Fault { get; } = fault;
+}
 
 /// <summary>One log line of the run.</summary>
 public sealed record LogLine(string Level, string Text);
@@ -29,6 +45,9 @@ public sealed class DriveClient : IDisposable
     private readonly List<LogLine> collected = [];
     private readonly bool ownsFolder;
     private bool ended;
+
+    /// <summary>Whether the run is over: quit, killed, or found ended.</summary>
+    public bool HasEnded => ended;
 
     /// <summary>The data folder: a relaunch on it is a new client started with this folder.</summary>
     public string DataFolder { get; }
@@ -158,18 +177,25 @@ public sealed class DriveClient : IDisposable
         var answer = Exchange(command);
         CollectLog();
         if (answer["ok"]?.GetValue<bool>() != true)
-            throw new DriveException($"{JsonSerializer.Serialize(command)}: {answer["error"]}");
+            throw new DriveException($"{JsonSerializer.Serialize(command)}: {answer["error"]}", DriveFault.Refused);
         return answer["value"];
     }
 
     private JsonObject Exchange(object?[] command)
     {
         if (ended) throw new DriveException("the run has ended");
-        process.StandardInput.WriteLine(JsonSerializer.Serialize(command));
-        process.StandardInput.Flush();
+        try
+        {
+            process.StandardInput.WriteLine(JsonSerializer.Serialize(command));
+            process.StandardInput.Flush();
+        }
+        catch (IOException)
+        {
+            throw new DriveException($"the driver had ended before {JsonSerializer.Serialize(command)}{Stderr()}", DriveFault.Ended);
+        }
         var read = process.StandardOutput.ReadLineAsync();
         if (!read.Wait(AnswerPatience)) throw new DriveException($"no answer to {JsonSerializer.Serialize(command)} in time{Stderr()}");
-        var line = read.Result ?? throw new DriveException($"the driver ended during {JsonSerializer.Serialize(command)}{Stderr()}");
+        var line = read.Result ?? throw new DriveException($"the driver ended during {JsonSerializer.Serialize(command)}{Stderr()}", DriveFault.Ended);
         return JsonNode.Parse(line)!.AsObject();
     }
 
@@ -185,7 +211,14 @@ public sealed class DriveClient : IDisposable
     private static void FailOnLoggedErrors(IEnumerable<LogLine> lines)
     {
         var bad = lines.Where(l => l.Level is "error" or "exception").ToList();
-        if (bad.Count > 0) throw new DriveException("the game logged:\n" + string.Join("\n", bad.Select(l => $"{l.Level}: {l.Text}")));
+        if (bad.Count > 0) throw new DriveException("the game logged:\n" + string.Join("\n", bad.Select(l => $"{l.Level}: {l.Text}")), DriveFault.Logged);
+    }
+
+    /// <summary>After the game ended by itself: that it ended cleanly, without an error logged on the way out.</summary>
+    public void Ended()
+    {
+        WaitForExit();
+        FailOnLoggedErrors(QuitLines());
     }
 
     private void WaitForExit()

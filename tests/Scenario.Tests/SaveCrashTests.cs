@@ -50,4 +50,62 @@ public sealed class SaveCrashTests
             }
         }
     }
+
+    /// <summary>
+    /// Played at random from a save with a monster and killed at a random moment (the game saving on its own
+    /// now and then, the server writing, a relaunch in between), the game launches again on the folder without
+    /// a complaint, and holds the monster and every save that had finished.
+    /// </summary>
+    [Fact]
+    public void A_game_killed_at_any_moment_of_play_relaunches_with_every_finished_save()
+    {
+        using var templates = new SaveTemplates();
+        var random = new Random(11);
+        for (int attempt = 0; attempt < 3; attempt++)
+        {
+            string folder = Directory.CreateTempSubdirectory("vorbelmoth-crash-").FullName;
+            try
+            {
+                templates.CopyTo(StartSave.MidGame, folder);
+                int finished = 0;
+                using (var game = DriveClient.StartOn(folder, "--seed", attempt.ToString(), "--server", attempt == 1 ? "none" : "embedded"))
+                {
+                    game.Frames(2);
+                    int delay = random.Next(1500, 6000);
+                    bool killed = false;
+                    var killer = new Thread(() =>
+                    {
+                        Thread.Sleep(delay);
+                        game.Kill();
+                        killed = true;
+                    });
+                    killer.Start();
+                    try
+                    {
+                        for (int g = 1; !killed; g++)
+                        {
+                            game.Tap(random.Next(0, 1280), random.Next(0, 720));
+                            game.Frames(random.Next(1, 40));
+                            game.Call("Saver.Set", "Generation", g);
+                            game.Call("Saver.Save");
+                            finished = g;
+                        }
+                    }
+                    catch (DriveException) when (game.HasEnded) { }
+                    killer.Join();
+                }
+                using var again = DriveClient.StartOn(folder, "--seed", "9");
+                again.WaitUntil("Scenes.ActiveName", v => v?.GetValue<string>() == "Game", 15 * 60);
+                Assert.Equal("Mossy", again.Get("text", "SlotName0")?.GetValue<string>());
+                Assert.True(again.Get("bool", "EggHatched0")?.GetValue<bool>());
+                Assert.True(again.Get("int", "Generation")!.GetValue<int>() >= finished, $"save {finished} had finished");
+                Assert.False(File.Exists(Path.Combine(folder, Saver.FileName + ".damaged")));
+                again.Quit();
+            }
+            finally
+            {
+                Directory.Delete(folder, recursive: true);
+            }
+        }
+    }
 }

@@ -144,4 +144,15 @@ public sealed class SocialFlowTests
         Assert.Contains(game.Ui(), e => e.Name == "MainBattle");
         game.Quit();
     }
+
+    /// <summary>The other storefront has no native board screen: its boards button opens the game's own.</summary>
+    [Fact]
+    public void On_the_other_storefront_the_boards_button_opens_the_games_own_boards()
+    {
+        using var game = Launch("--server", "none", "--setting", "storefront=amazon");
+        game.Tap("MainLeaderboards");
+        WaitForText(game, "LeaderboardsError", t => t.Length > 0);
+        game.Tap("LeaderboardsExit");
+        game.Quit();
+    }
 }

@@ -5,7 +5,8 @@ namespace Desktop.Host;
 /// <summary>
 /// Every engine log line goes into "log.txt" in the data folder; the log of the run before is kept as
 /// "log.previous.txt", so a player can send both after a crash. Warnings and worse are echoed to standard
-/// error as well. Lines are flushed as they come: a crash must not eat the line that explains it.
+/// error as well. Lines are flushed as they come: a crash must not eat the line that explains it. A file that
+/// cannot be written (a full disk) is given up with one warning, and the game plays on without it.
 /// </summary>
 public sealed class LogFile : IDisposable
 {
@@ -15,7 +16,7 @@ public sealed class LogFile : IDisposable
     private readonly StreamWriter writer;
     private readonly TextWriter? echo;
     private readonly Lock gate = new();
-    private bool disposed;
+    private bool disposed, broken;
 
     public string Path { get; }
 
@@ -31,6 +32,15 @@ public sealed class LogFile : IDisposable
         Log.Line += Write;
     }
 
+    /// <summary>A log into any stream, under a path it only names.</summary>
+    internal LogFile(string path, Stream stream, TextWriter? echo)
+    {
+        Path = path;
+        writer = new StreamWriter(stream) { AutoFlush = true };
+        this.echo = echo;
+        Log.Line += Write;
+    }
+
     private void Write(LogLevel level, string text)
     {
         // The host's own clock: this is the player's diary of the run, not game time.
@@ -38,8 +48,19 @@ public sealed class LogFile : IDisposable
         lock (gate)
         {
             if (disposed) return;
-            writer.WriteLine(line);
+            WriteToFile(line);
             if (level != LogLevel.Info) echo?.WriteLine(Echoed(level, text));
+        }
+    }
+
+    private void WriteToFile(string line)
+    {
+        if (broken) return;
+        try { writer.WriteLine(line); }
+        catch (IOException e)
+        {
+            broken = true;
+            echo?.WriteLine($"warning: the log {Path} cannot be written ({e.Message}); the game goes on without it");
         }
     }
 
@@ -81,7 +102,8 @@ public sealed class LogFile : IDisposable
         lock (gate)
         {
             disposed = true;
-            writer.Dispose();
+            try { writer.Dispose(); }
+            catch (IOException) { } // what is left in the buffer had nowhere to go
         }
     }
 }

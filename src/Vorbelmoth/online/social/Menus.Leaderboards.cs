@@ -45,12 +45,8 @@ public sealed partial class Menus
 
     public void ShowLeaderboards()
     {
-        if (AndroidStorefront() == AndroidStorefronts.Amazon)
-        {
-            Log.Error("No leaderboards supported on Amazon");
-            return;
-        }
-        if (GameCenterAuthenticated() && App.Leaderboards.Any(b => b.GameServicesID.Length > 0))
+        // The other storefront has no native board screen; its players get the game's own boards.
+        if (AndroidStorefront() != AndroidStorefronts.Amazon && GameCenterAuthenticated() && App.Leaderboards.Any(b => b.GameServicesID.Length > 0))
         {
             AdHold();
             ShowNativeLeaderboardsHook();
