@@ -108,7 +108,7 @@ internal static class ArenaStadium
 
     /// <summary>What makes the tunnel a players' way in rather than a bare box: a runner down the middle of the
     /// floor, a band in the six sets' colours along each wall, ribs that frame it every few steps, and a lamp
-    /// on the roof between each pair of ribs.</summary>
+    /// hung from the roof between each pair of ribs.</summary>
     static void TunnelTrim(MeshKit k, float h)
     {
         const float kRib = 2.5f, kSetBand = 1.25f;
@@ -127,7 +127,8 @@ internal static class ArenaStadium
             foreach (float s in new[] { -1f, 1f })
                 k.Box(new Vector3(s * (kGateHalf - 0.12f), kTunnelFloor + h / 2, z), new Vector3(0.24f, h, 0.4f), StadiumColors.Barrier);
             k.Box(new Vector3(0, kTunnelRoof - 0.12f, z), new Vector3(2 * kGateHalf, 0.24f, 0.4f), StadiumColors.Barrier, bottom: true);
-            k.Box(new Vector3(0, kTunnelRoof - 0.06f, z - kRib / 2), new Vector3(1.2f, 0.12f, 0.5f), StadiumColors.Lamp, bottom: true);
+            k.Box(new Vector3(0, kTunnelRoof - 0.15f, z - kRib / 2), new Vector3(0.1f, 0.3f, 0.1f), StadiumColors.Mast, foot: false);
+            k.Box(new Vector3(0, kTunnelRoof - 0.38f, z - kRib / 2), new Vector3(1.2f, 0.16f, 0.5f), StadiumColors.Lamp, bottom: true);
         }
     }
 }
