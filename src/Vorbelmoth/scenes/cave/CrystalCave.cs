@@ -9,7 +9,7 @@ public static class CrystalCave
     static readonly Color Violet = Color.Hex("#7046c4"), VioletLight = Color.Hex("#a45cff");
     static readonly Color Mint = Color.Hex("#5fffd0"), Star = Color.Hex("#fff6ff"), Night = Color.Hex("#4a2f96");
 
-    public static readonly CaveLook Look = new("Cosmic crystal", Color.Hex("#2a0d55"), Color.Hex("#e2d2ff"), 1.6f, 12, 0.15f, Tile);
+    public static readonly CaveLook Look = new("Cosmic crystal", Color.Hex("#40207a"), Color.Hex("#e2d2ff"), 2.1f, 16, 0.15f, Tile);
 
     static Color Tile(int tile, float s, float t)
     {

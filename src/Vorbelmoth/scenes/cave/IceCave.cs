@@ -9,7 +9,7 @@ public static class IceCave
     static readonly Color Ice = Color.Hex("#7fd0f0"), IceLight = Color.Hex("#c8f4ff"), Deep = Color.Hex("#3d9bff");
     static readonly Color Teal = Color.Hex("#35b8c8"), Frost = Color.Hex("#f2fdff");
 
-    public static readonly CaveLook Look = new("Ice crystal", Color.Hex("#0c3d5c"), Color.Hex("#e8f6ff"), 1.45f, 12, 0.1f, Tile);
+    public static readonly CaveLook Look = new("Ice crystal", Color.Hex("#1a5a80"), Color.Hex("#e8f6ff"), 1.95f, 16, 0.1f, Tile);
 
     static Color Tile(int tile, float s, float t)
     {

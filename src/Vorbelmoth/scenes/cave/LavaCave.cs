@@ -9,7 +9,7 @@ public static class LavaCave
     static readonly Color Basalt = Color.Hex("#7a3b34"), BasaltLight = Color.Hex("#a65344");
     static readonly Color Cinder = Color.Hex("#b8583a"), Ember = Color.Hex("#ff7a2e"), Magma = Color.Hex("#ffd23f");
 
-    public static readonly CaveLook Look = new("Lava rock", Color.Hex("#5c1424"), Color.Hex("#ffb36b"), 1.6f, 12, 0.35f, Tile);
+    public static readonly CaveLook Look = new("Lava rock", Color.Hex("#7a2436"), Color.Hex("#ffb36b"), 2.1f, 16, 0.35f, Tile);
 
     static Color Tile(int tile, float s, float t)
     {

@@ -9,7 +9,7 @@ public static class MossCave
     static readonly Color Stone = Color.Hex("#a3bf86"), StoneLight = Color.Hex("#cfe0a8");
     static readonly Color Moss = Color.Hex("#5fc24d"), MossLight = Color.Hex("#a8e05a"), Bloom = Color.Hex("#ffe66b");
 
-    public static readonly CaveLook Look = new("Mossy stone", Color.Hex("#10402a"), Color.Hex("#fff0b0"), 1.6f, 12, 0.2f, Tile);
+    public static readonly CaveLook Look = new("Mossy stone", Color.Hex("#1f5e3e"), Color.Hex("#fff0b0"), 2.1f, 16, 0.2f, Tile);
 
     static Color Tile(int tile, float s, float t)
     {

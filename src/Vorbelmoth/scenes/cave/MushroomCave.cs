@@ -9,7 +9,7 @@ public static class MushroomCave
     static readonly Color Plum = Color.Hex("#8a4f8f"), PlumLight = Color.Hex("#b06fae");
     static readonly Color Cap = Color.Hex("#ff5fa2"), Spot = Color.Hex("#fff2f8"), Spore = Color.Hex("#7fffe0");
 
-    public static readonly CaveLook Look = new("Glowing mushroom", Color.Hex("#34104a"), Color.Hex("#ffd6ec"), 1.55f, 12, 0.2f, Tile);
+    public static readonly CaveLook Look = new("Glowing mushroom", Color.Hex("#4c2266"), Color.Hex("#ffd6ec"), 2.05f, 16, 0.2f, Tile);
 
     static Color Tile(int tile, float s, float t)
     {

@@ -9,7 +9,7 @@ public static class QuartzCave
     static readonly Color Slate = Color.Hex("#6a70c0"), SlateLight = Color.Hex("#9096dd");
     static readonly Color Gold = Color.Hex("#ffd91f"), Spark = Color.Hex("#fffbd0"), Amber = Color.Hex("#ffb31f");
 
-    public static readonly CaveLook Look = new("Thunder quartz", Color.Hex("#1d1a5c"), Color.Hex("#fff3b8"), 1.6f, 12, 0.5f, Tile);
+    public static readonly CaveLook Look = new("Thunder quartz", Color.Hex("#2e2a80"), Color.Hex("#fff3b8"), 2.1f, 16, 0.5f, Tile);
 
     static Color Tile(int tile, float s, float t)
     {

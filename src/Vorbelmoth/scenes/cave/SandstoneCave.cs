@@ -9,7 +9,7 @@ public static class SandstoneCave
     static readonly Color Sand = Color.Hex("#e3b57a"), SandLight = Color.Hex("#f3d6a3"), Ochre = Color.Hex("#c98a4e");
     static readonly Color Terracotta = Color.Hex("#d0683f"), Pebble = Color.Hex("#fff0d4");
 
-    public static readonly CaveLook Look = new("Sandstone", Color.Hex("#5a2a16"), Color.Hex("#ffd9a0"), 1.5f, 12, 0.25f, Tile);
+    public static readonly CaveLook Look = new("Sandstone", Color.Hex("#7a4024"), Color.Hex("#ffd9a0"), 2.0f, 16, 0.25f, Tile);
 
     static Color Tile(int tile, float s, float t)
     {

@@ -6,8 +6,8 @@ namespace Vorbelmoth;
 /// <summary>
 /// The monster's chamber behind the doors: one room that the game slides along x to the open door. A
 /// landing inside the door, steps down to a warm plank floor at y −0.5, a round rug with the nest at z 16,
-/// a window on the back wall, shelves of toy blocks and potted plants. The floor and the walls carry
-/// colliders on layer 19, where thrown things are aimed.
+/// a window on the back wall kept clear for play, shelves of toy blocks and potted plants along the sides.
+/// The floor and the walls carry colliders on layer 19, where thrown things are aimed.
 /// </summary>
 internal static class ChamberRoom
 {
@@ -108,16 +108,18 @@ internal static class ChamberRoom
                     k.Box(new Vector3(x, y + 0.04f + size / 2, z - 0.8f + b * 0.5f), new Vector3(size), HomeColors.Sets[rng.Next(6)]);
                 }
             }
-            Pot(k, new Vector3(side * (HalfWidth - 0.55f), FloorY, Back - 0.6f), rng);
             Pot(k, new Vector3(side * (HalfWidth - 0.5f), FloorY, 10.2f), rng);
+            Planter(k, new Vector3(side * (HalfWidth - 0.4f), FloorY, 18.8f), rng);
         }
-        // A stack of big toy blocks in the back corner and a cushion by the rug.
+        // The back wall stays clear, since the monster and its ball play there: the big toy blocks stand
+        // against the left wall beside the rug, the cushion along the right, and only low planters and the
+        // lantern sit near the back corners.
         for (int i = 0; i < 3; i++)
-            k.Box(new Vector3(-2.2f + i * 0.15f, FloorY + 0.25f + i * 0.5f, Back - 1.3f), new Vector3(0.5f), HomeColors.Sets[(i * 2 + 1) % 6], turn: Quaternion.CreateFromAxisAngle(Vector3.UnitY, i * 0.35f));
-        k.Box(new Vector3(2.2f, FloorY + 0.12f, Back - 1.6f), new Vector3(1.1f, 0.24f, 0.8f), HomeColors.Sets[5]);
-        k.Box(new Vector3(2.2f, FloorY + 0.28f, Back - 1.6f), new Vector3(0.9f, 0.1f, 0.6f), HomeColors.SetsLight[5]);
+            k.Box(new Vector3(-(HalfWidth - 0.4f) + i * 0.06f, FloorY + 0.25f + i * 0.5f, 15.6f), new Vector3(0.5f), HomeColors.Sets[(i * 2 + 1) % 6], turn: Quaternion.CreateFromAxisAngle(Vector3.UnitY, i * 0.35f));
+        k.Box(new Vector3(HalfWidth - 0.5f, FloorY + 0.12f, 15.9f), new Vector3(0.8f, 0.24f, 1.1f), HomeColors.Sets[5]);
+        k.Box(new Vector3(HalfWidth - 0.5f, FloorY + 0.28f, 15.9f), new Vector3(0.6f, 0.1f, 0.9f), HomeColors.SetsLight[5]);
         k.Prism(new Vector3(-1.9f, FloorY, 12.3f), 0.22f, 0.4f, 8, HomeColors.Sets[0], 0.16f);
-        Lantern(k, new Vector3(1.7f, FloorY, 18.9f));
+        Lantern(k, new Vector3(HalfWidth - 0.4f, FloorY, 17.6f));
         Scenery.Place("ChamberThings", chamber, k.Build("ChamberThings"), Vector3.Zero);
     }
 
@@ -128,6 +130,15 @@ internal static class ChamberRoom
         k.Box(at + new Vector3(0, 0.8f, 0), new Vector3(0.6f, 0.6f, 0.6f), leaf);
         k.Box(at + new Vector3(0.1f, 1.2f, -0.05f), new Vector3(0.4f), HomeColors.Jitter(leaf, rng));
         k.Box(at + new Vector3(-0.25f, 0.95f, 0.1f), new Vector3(0.3f), HomeColors.LeavesLight);
+    }
+
+    /// <summary>A low box of leaves, kept under a monster's height so nothing at play behind it is hidden.</summary>
+    private static void Planter(MeshKit k, Vector3 at, Random rng)
+    {
+        k.Box(at + new Vector3(0, 0.15f, 0), new Vector3(0.5f, 0.3f, 0.9f), HomeColors.RoofDark);
+        var leaf = HomeColors.Jitter(HomeColors.Leaves, rng, 0.1f);
+        k.Box(at + new Vector3(0, 0.4f, -0.2f), new Vector3(0.45f, 0.25f, 0.4f), leaf);
+        k.Box(at + new Vector3(0, 0.38f, 0.22f), new Vector3(0.4f, 0.2f, 0.4f), HomeColors.LeavesLight);
     }
 
     private static void Lantern(MeshKit k, Vector3 at)

@@ -93,6 +93,7 @@ internal static class ArenaStadium
         foreach (float s in new[] { -1f, 1f })
             k.Box(new Vector3(s * (kGateHalf + 0.25f), kTunnelFloor + h / 2, mid), new Vector3(0.5f, h, len), StadiumColors.Tunnel, tile: 1f);
         k.Box(new Vector3(0, kTunnelRoof + 0.25f, mid), new Vector3(2 * kGateHalf + 1, 0.5f, len), StadiumColors.Tunnel, tile: 1f, bottom: true);
+        TunnelTrim(k, h);
         // The ramp rises from the tunnel's floor to the turf between the tunnel's mouth and the pitch.
         float rampLen = Near - kRampStart, rise = Floor - kTunnelFloor;
         float angle = MathF.Atan2(rise, rampLen);
@@ -103,5 +104,31 @@ internal static class ArenaStadium
             k.Box(new Vector3(s * (kGateHalf + 0.25f), (kTunnelFloor + Floor + kBarrierHeight) / 2, kRampStart + rampLen / 2),
                 new Vector3(0.5f, Floor + kBarrierHeight - kTunnelFloor, rampLen), StadiumColors.Barrier);
         return k.Build("StadiumTunnel");
+    }
+
+    /// <summary>What makes the tunnel a players' way in rather than a bare box: a runner down the middle of the
+    /// floor, a band in the six sets' colours along each wall, ribs that frame it every few steps, and a lamp
+    /// hung from the roof between each pair of ribs.</summary>
+    static void TunnelTrim(MeshKit k, float h)
+    {
+        const float kRib = 2.5f, kSetBand = 1.25f;
+        float len = kRampStart - kTunnelStart, mid = (kRampStart + kTunnelStart) / 2;
+        k.Box(new Vector3(0, kTunnelFloor + 0.01f, mid), new Vector3(1.6f, 0.02f, len), StadiumColors.Runner, foot: false);
+        foreach (float s in new[] { -1f, 1f })
+        {
+            float x = s * (kGateHalf - 0.04f);
+            k.Box(new Vector3(x, kTunnelFloor + 0.4f, mid), new Vector3(0.08f, 0.8f, len), StadiumColors.TunnelDado, foot: false);
+            for (int i = 0; i * kSetBand < len; i++)
+                k.Box(new Vector3(x, kTunnelFloor + 1.05f, kTunnelStart + (i + 0.5f) * kSetBand), new Vector3(0.1f, 0.3f, kSetBand),
+                    HomeColors.Sets[i % 6], foot: false);
+        }
+        for (float z = kTunnelStart + kRib; z < kRampStart; z += kRib)
+        {
+            foreach (float s in new[] { -1f, 1f })
+                k.Box(new Vector3(s * (kGateHalf - 0.12f), kTunnelFloor + h / 2, z), new Vector3(0.24f, h, 0.4f), StadiumColors.Barrier);
+            k.Box(new Vector3(0, kTunnelRoof - 0.12f, z), new Vector3(2 * kGateHalf, 0.24f, 0.4f), StadiumColors.Barrier, bottom: true);
+            k.Box(new Vector3(0, kTunnelRoof - 0.15f, z - kRib / 2), new Vector3(0.1f, 0.3f, 0.1f), StadiumColors.Mast, foot: false);
+            k.Box(new Vector3(0, kTunnelRoof - 0.38f, z - kRib / 2), new Vector3(1.2f, 0.16f, 0.5f), StadiumColors.Lamp, bottom: true);
+        }
     }
 }

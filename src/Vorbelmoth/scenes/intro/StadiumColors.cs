@@ -13,8 +13,10 @@ internal static class StadiumColors
     public static readonly Color Stand = Color.Hex("#c98d55");
     public static readonly Color StandLight = Color.Hex("#ddb07a");
     public static readonly Color StandBack = Color.Hex("#6a4fb0");
-    public static readonly Color Tunnel = Color.Hex("#3b2f5c");
-    public static readonly Color TunnelFloor = Color.Hex("#7a6a8e");
+    public static readonly Color Tunnel = Color.Hex("#5a4a8a");
+    public static readonly Color TunnelDado = Color.Hex("#3b2f5c");
+    public static readonly Color TunnelFloor = Color.Hex("#8a7a9e");
+    public static readonly Color Runner = Color.Hex("#e8524a");
     public static readonly Color Mast = Color.Hex("#e8e2f0");
     public static readonly Color Lamp = Color.Hex("#fff6c8");
 
