@@ -1,3 +1,4 @@
+using System.Globalization;
 namespace Scenario.Tests;
 
 /// <summary>
@@ -23,6 +24,7 @@ public sealed class AdsFlowTests
         if (!options.Contains("edition=pro"))
         {
             FirstMonster.Make(game, "Bubbles");
+            Strengthen(game);
             return game;
         }
         // The Pro edition's logo has a name of its own; past it the way to the first monster is the same.
@@ -38,7 +40,16 @@ public sealed class AdsFlowTests
         game.Tap("EggsPlace");
         game.Wait(4);
         FirstMonster.BuildNameAndHatch(game, "Bubbles", 0);
+        Strengthen(game);
         return game;
+    }
+
+    /// <summary>These flows are about what follows a won fight, so the two-block monster is trained up to win
+    /// chapter 1 whatever the fights' random turns.</summary>
+    static void Strengthen(DriveClient game)
+    {
+        game.Set("int", "SlotAttackUpgrade0", 40);
+        game.Set("int", "SlotDefenseUpgrade0", 40);
     }
 
     /// <summary>Opens every gate of the interstitial and loads one, as the launch delay and the minute before
@@ -63,10 +74,12 @@ public sealed class AdsFlowTests
 
         bool offered = false;
         int goldBefore = 0, coins = 0;
+        var firstOffer = DateTime.MinValue;
         bool won = player.PlayDungeon(() =>
         {
             if (offered || !Shows(game, "VideoGoldButtonYes")) return;
             offered = true;
+            firstOffer = DateTime.Parse(game.Get("date", "LastVideoOffer")!.GetValue<string>(), CultureInfo.InvariantCulture);
             goldBefore = Gold(game);
             coins = game.Field<int>("Game.CoinsEarned");
             game.Tap("VideoGoldButtonYes");
@@ -93,7 +106,14 @@ public sealed class AdsFlowTests
             OpenInterstitialGates(game);
             player.ToChapterMap();
             player.EnterNextDungeon();
-            player.PlayDungeon(() => Assert.False(Shows(game, "VideoGoldButtonYes"), "a second offer within ten minutes"));
+            player.PlayDungeon(() =>
+            {
+                // A win's offer keeps ten minutes from the last one (giving up a lost fight always offers it). A
+                // fight lost and continued takes long, so a later win may offer it again.
+                if (!Shows(game, "VideoGoldButtonYes") || !game.Field<bool>("Game.OfferVideoGold")) return;
+                var since = DateTime.Parse(game.Get("date", "LastVideoOffer")!.GetValue<string>(), CultureInfo.InvariantCulture) - firstOffer;
+                Assert.True(since.TotalMinutes > 10, $"a second offer after {since.TotalMinutes:0.0} minutes");
+            });
             for (int i = 0; i < 6 && !cardShown; i++)
             {
                 cardShown = Shows(game, "AdCardPromoText");

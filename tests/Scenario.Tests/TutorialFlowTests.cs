@@ -20,7 +20,8 @@ public sealed class TutorialFlowTests
         finally { File.WriteAllLines(Journal(journal), player.Journal); }
         Assert.False(game.Field<bool>("Menus.IsTutorial"));
         Assert.False(player.SawPause, "the pause button showed in the tutorial's dungeon");
-        Assert.Equal([1, 10, 13], player.ArrowShown.Order());
+        // Random taps may move the camera off what the arrow points at; a steady player always sees it.
+        if (player.Noise == null) Assert.Equal([1, 10, 13], player.ArrowShown.Order());
         // The last step was the free prize: its room opens, and a way home is always there.
         game.Wait(4);
         var ui = game.Ui().Select(e => e.Name).ToHashSet();
