@@ -183,28 +183,33 @@ public sealed partial class Game
         return false;
     }
 
-    /// <summary>The completion screen: counts the chapter's bonus up at 40 a second. The gold itself was paid when
-    /// the screen was decided on; this only shows it.</summary>
+    /// <summary>The completion screen: counts the chapter's bonus up. The gold itself was paid when the screen was
+    /// decided on; this only shows it.</summary>
     public IEnumerator ShowCompleteChapter(int Chapter)
     {
         BindBattleScreens();
+        return CountUpCompletion(Loc.L("Chapter") + " " + Chapter, ChapterBonus(Chapter));
+    }
+
+    /// <summary>The completion panel, shared by a chapter and a crew stage: the header, then the gold counted up
+    /// at 40 a second to the chimes, then the way out.</summary>
+    IEnumerator CountUpCompletion(string head, int gold)
+    {
         UiSet.Shown(CompleteChapterMenu, true);
         UiSet.Shown(CompleteChapterExit, false);
         PlayChimesAndGong();
-        string head = Loc.L("Chapter") + " " + Chapter;
         UiSet.Value(CompleteChapterHeaderText, head);
         UiSet.Value(CompleteChapterHeaderTextS, head);
-        int p = ChapterBonus(Chapter);
         UiSet.Value(CompleteChapterGoldBonus, "+0");
         IncrementerSource?.Play();
         float x = 0;
-        while (x < p)
+        while (x < gold)
         {
             UiSet.Value(CompleteChapterGoldBonus, "+" + MathF.Round(x, MidpointRounding.ToEven).ToString(CultureInfo.InvariantCulture));
             yield return null;
             x += Time.DeltaTime * kBonusCountPerSecond;
         }
-        UiSet.Value(CompleteChapterGoldBonus, "+" + p);
+        UiSet.Value(CompleteChapterGoldBonus, "+" + gold);
         IncrementerSource?.Stop();
         CoinAudio?.Play();
         UiSet.Shown(CompleteChapterExit, true);

@@ -183,27 +183,8 @@ public sealed partial class Game
     public IEnumerator ShowCompleteStage(int Stage)
     {
         BindCrewScreens();
-        UiSet.Shown(CompleteChapterMenu, true);
-        UiSet.Shown(CompleteChapterExit, false);
-        PlayChimesAndGong();
-        string head = Loc.L("Stage") + " " + Stage;
-        UiSet.Value(CompleteChapterHeaderText, head);
-        UiSet.Value(CompleteChapterHeaderTextS, head);
         UiSet.Value(CompleteChapterDone, Loc.L("StageComplete"));
-        int p = CrewPayout(Stage);
-        UiSet.Value(CompleteChapterGoldBonus, "+0");
-        IncrementerSource?.Play();
-        float x = 0;
-        while (x < p)
-        {
-            UiSet.Value(CompleteChapterGoldBonus, "+" + MathF.Round(x, MidpointRounding.ToEven).ToString(CultureInfo.InvariantCulture));
-            yield return null;
-            x += Time.DeltaTime * kBonusCountPerSecond;
-        }
-        UiSet.Value(CompleteChapterGoldBonus, "+" + p);
-        IncrementerSource?.Stop();
-        CoinAudio?.Play();
-        UiSet.Shown(CompleteChapterExit, true);
+        yield return CountUpCompletion(Loc.L("Stage") + " " + Stage, CrewPayout(Stage));
         while (CompleteChapterMenu.Exists() && CompleteChapterMenu!.ActiveInHierarchy) yield return null;
         UiSet.Value(CompleteChapterDone, Loc.L("ChapterComplete"));
     }
