@@ -212,7 +212,4 @@ public sealed partial class Game
             yield return null;
         }
     }
-
-    /// <summary>Kept for the pickup kinds' authored set-up; the kind is the pickup's name.</summary>
-    public void SetPickupType(int Type) { }
 }
