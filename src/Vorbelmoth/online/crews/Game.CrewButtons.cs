@@ -41,6 +41,7 @@ public sealed partial class Game
 
     void CrewWasPressed(string name)
     {
+        BindCrewScreens();
         int required = MembersRequiredForStage(CurrentStage);
         bool bigEnough = CrewBigEnough(CurrentStage);
         switch (name)
@@ -97,6 +98,7 @@ public sealed partial class Game
 
     void CreateCrewWasPressed(string name)
     {
+        BindCrewScreens();
         switch (name)
         {
             case "CreateCrewNameBox": TypeInto(CreateCrewName, kMaxCrewName); break;
@@ -109,6 +111,7 @@ public sealed partial class Game
 
     void JoinCrewWasPressed(string name)
     {
+        BindCrewScreens();
         switch (name)
         {
             case "JoinCrewNameBox": TypeInto(JoinCrewName, kMaxInviteCode); break;
@@ -121,6 +124,7 @@ public sealed partial class Game
 
     void KickCrewWasPressed(string name)
     {
+        BindCrewScreens();
         if (name == "KickCrewBack")
         {
             UiSet.Shown(KickCrewMenu, false);
