@@ -77,7 +77,6 @@ public sealed partial class Game
     /// <summary>Shows the map of <paramref name="Chapter"/> and makes it the current chapter.</summary>
     public void ShowDungeon(int Chapter)
     {
-        BindBattleScreens();
         IsCrew = false;
         int n = DungeonsInChapter(Chapter);
         int done = Saver.GetInt("DungeonProgress" + Chapter);
@@ -185,11 +184,7 @@ public sealed partial class Game
 
     /// <summary>The completion screen: counts the chapter's bonus up. The gold itself was paid when the screen was
     /// decided on; this only shows it.</summary>
-    public IEnumerator ShowCompleteChapter(int Chapter)
-    {
-        BindBattleScreens();
-        return CountUpCompletion(Loc.L("Chapter") + " " + Chapter, ChapterBonus(Chapter));
-    }
+    public IEnumerator ShowCompleteChapter(int Chapter) => CountUpCompletion(Loc.L("Chapter") + " " + Chapter, ChapterBonus(Chapter));
 
     /// <summary>The completion panel, shared by a chapter and a crew stage: the header, then the gold counted up
     /// at 40 a second to the chimes, then the way out.</summary>

@@ -181,7 +181,6 @@ public sealed partial class Game
 
     public IEnumerator BattleCoinCount(int Amount)
     {
-        BindBattleScreens();
         UiSet.Shown(BattleGold, true);
         UiSet.Alpha(BattleGold, kCounterImageAlpha);
         UiSet.Alpha(BattleGoldText, 1);
