@@ -32,7 +32,6 @@ public sealed partial class Game
     public void ShowElementalAttacks()
     {
         if (OnField(true) is not { } you || you.Set < 0 || you.Set >= BlockSets.Length) return;
-        BindBattleScreens();
         var set = BlockSets[you.Set];
         for (int k = 0; k < BattleCooldowns.Length; k++)
         {

@@ -39,7 +39,6 @@ public sealed partial class Game
 
     public void ShowBattleHelp()
     {
-        BindBattleScreens();
         UiSet.Shown(BattleHelp, true);
         UiSet.Shown(BattleHelpIcon, false);
         if (OnField(true) is not { } you || you.Set < 0 || you.Set >= BlockSets.Length) return;
@@ -76,7 +75,6 @@ public sealed partial class Game
 
     void HideBattleHelp()
     {
-        BindBattleScreens();
         UiSet.Shown(BattleHelp, false);
         UiSet.Shown(BattleHelpIcon, true);
     }

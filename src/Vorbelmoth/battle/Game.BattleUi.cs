@@ -7,9 +7,6 @@ namespace Vorbelmoth;
 /// </summary>
 public sealed partial class Game
 {
-    /// <summary>Whether a menu of that name is on screen (false when there is no such menu).</summary>
-    static bool MenuShown(string name) => Menu != null && UiSet.IsShown(UiObject(name));
-
     static void ShowMenu(string name, bool shown)
     {
         if (Menu == null) return;

@@ -69,7 +69,6 @@ public sealed partial class Game
 
     public void ShowBoosts()
     {
-        BindBattleScreens();
         BoostsLastItem = -1;
         UiSet.Shown(BoostsHelpIcon, false);
         UiSet.Shown(BoostsMenu, true);
@@ -95,7 +94,6 @@ public sealed partial class Game
 
     public void HideBoosts()
     {
-        BindBattleScreens();
         StartSequence(PutAwayBoostsItem());
         UiSet.Shown(BoostsMenu, false);
         UiSet.Shown(BattleYouMenu, true);
@@ -116,7 +114,6 @@ public sealed partial class Game
 
     public IEnumerator BoostsItem(int Item)
     {
-        BindBattleScreens();
         if (Item < 0 || Item >= kBoostItems) yield break;
         if (BoostLocked(Item, PlayerRank()) && !Device.IsDevelopmentBuild)
         {

@@ -77,7 +77,6 @@ public sealed partial class Game
     /// <summary>Shows the map of <paramref name="Chapter"/> and makes it the current chapter.</summary>
     public void ShowDungeon(int Chapter)
     {
-        BindBattleScreens();
         IsCrew = false;
         int n = DungeonsInChapter(Chapter);
         int done = Saver.GetInt("DungeonProgress" + Chapter);
@@ -183,28 +182,29 @@ public sealed partial class Game
         return false;
     }
 
-    /// <summary>The completion screen: counts the chapter's bonus up at 40 a second. The gold itself was paid when
-    /// the screen was decided on; this only shows it.</summary>
-    public IEnumerator ShowCompleteChapter(int Chapter)
+    /// <summary>The completion screen: counts the chapter's bonus up. The gold itself was paid when the screen was
+    /// decided on; this only shows it.</summary>
+    public IEnumerator ShowCompleteChapter(int Chapter) => CountUpCompletion(Loc.L("Chapter") + " " + Chapter, ChapterBonus(Chapter));
+
+    /// <summary>The completion panel, shared by a chapter and a crew stage: the header, then the gold counted up
+    /// at 40 a second to the chimes, then the way out.</summary>
+    IEnumerator CountUpCompletion(string head, int gold)
     {
-        BindBattleScreens();
         UiSet.Shown(CompleteChapterMenu, true);
         UiSet.Shown(CompleteChapterExit, false);
         PlayChimesAndGong();
-        string head = Loc.L("Chapter") + " " + Chapter;
         UiSet.Value(CompleteChapterHeaderText, head);
         UiSet.Value(CompleteChapterHeaderTextS, head);
-        int p = ChapterBonus(Chapter);
         UiSet.Value(CompleteChapterGoldBonus, "+0");
         IncrementerSource?.Play();
         float x = 0;
-        while (x < p)
+        while (x < gold)
         {
             UiSet.Value(CompleteChapterGoldBonus, "+" + MathF.Round(x, MidpointRounding.ToEven).ToString(CultureInfo.InvariantCulture));
             yield return null;
             x += Time.DeltaTime * kBonusCountPerSecond;
         }
-        UiSet.Value(CompleteChapterGoldBonus, "+" + p);
+        UiSet.Value(CompleteChapterGoldBonus, "+" + gold);
         IncrementerSource?.Stop();
         CoinAudio?.Play();
         UiSet.Shown(CompleteChapterExit, true);

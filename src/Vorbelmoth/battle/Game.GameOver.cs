@@ -41,7 +41,6 @@ public sealed partial class Game
 
     public IEnumerator GameOver()
     {
-        BindBattleScreens();
         UiSet.Shown(Menu?.GetTransform("BattleMenu")?.GameObject, false);
         UiSet.Shown(BattleHud, false);
         Menus.GameEnded = true;
@@ -254,7 +253,6 @@ public sealed partial class Game
 
     public void ShowVideoGold()
     {
-        BindBattleScreens();
         UiSet.Shown(VideoGoldMenu, true);
         Menu?.Hid("GameOver");
         UiSet.Value(VideoGoldGoldBefore, CoinsEarned.ToString(CultureInfo.InvariantCulture));

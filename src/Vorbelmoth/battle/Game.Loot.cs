@@ -181,7 +181,6 @@ public sealed partial class Game
 
     public IEnumerator BattleCoinCount(int Amount)
     {
-        BindBattleScreens();
         UiSet.Shown(BattleGold, true);
         UiSet.Alpha(BattleGold, kCounterImageAlpha);
         UiSet.Alpha(BattleGoldText, 1);
@@ -212,7 +211,4 @@ public sealed partial class Game
             yield return null;
         }
     }
-
-    /// <summary>Kept for the pickup kinds' authored set-up; the kind is the pickup's name.</summary>
-    public void SetPickupType(int Type) { }
 }

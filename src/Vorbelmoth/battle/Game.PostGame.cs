@@ -19,7 +19,6 @@ public sealed partial class Game
 
     public IEnumerator ShowPostGame()
     {
-        BindBattleScreens();
         Menu?.Sho("PostGame");
         UiSet.Shown(PostGameExit, false);
         ShowHelpIcon();
@@ -110,7 +109,6 @@ public sealed partial class Game
     /// <summary>Forgets what this visit collected: the screen will grow from zero next time.</summary>
     public void ResetCollectedValues()
     {
-        BindBattleScreens();
         Array.Clear(CollectedMonsterXP);
         CollectedGold = 0;
         CollectedXP = 0;
@@ -125,7 +123,6 @@ public sealed partial class Game
     /// <summary>A member's row: its name, level, progress within its level, and the segment placed after it.</summary>
     void PostGameRow(int i, int slot, BattleMonster m)
     {
-        BindBattleScreens();
         var fill = At(PostGameXPFills, i);
         float width = MonsterExperienceProgress(slot) * PostGameBarWidth * Settings.Scale;
         UiSet.Width(fill, width);

@@ -25,7 +25,6 @@ public sealed partial class Game
             StartSequence(DeployMonster(true, 0));
             return;
         }
-        BindBattleScreens();
         Menu?.Sho("Swap");
         UiSet.Shown(BattleMenu, false);
         UiSet.Shown(SwapBack, OnField(true) is { Health: >= 1 });

@@ -185,12 +185,4 @@ public sealed partial class Game
     {
         yield break;
     }
-
-    /// <summary>The hatching countdown label, kept for a timed egg; nothing shows it now.</summary>
-    public void UpdateEggHatchTime()
-    {
-        double since = (Clock.Now - Saver.GetDate("SlotDate" + HomePosition)).TotalSeconds;
-        long remaining = (long)Math.Clamp(EggHatchTime - since - ChamberEggAdvance, 0, 1_000_000_000);
-        if (EggText.Exists()) EggText!.Value = remaining / 60 + ":" + (remaining % 60).ToString("00");
-    }
 }

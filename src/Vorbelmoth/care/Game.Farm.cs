@@ -247,12 +247,4 @@ public sealed partial class Game
             UiSet.Value(TickerText, (held + i).ToString(CultureInfo.InvariantCulture));
         }
     }
-
-    // A chance game the farm was meant to feed seeds from; it has no rules yet and nothing calls it.
-    public void MoveToChance(int Type) { }
-    public void ChanceSpin(int Type) { }
-    public void ChanceHitCube() { }
-    public void ChanceZoomIn() { }
-    public void ChanceAddSeeds(int Amount) { }
-    public void ChanceCoinPayout(int Amount) { }
 }

@@ -92,9 +92,6 @@ public sealed partial class Game
         _ => null,
     };
 
-    /// <summary>A touch that began this frame and no button took, claimed for the item.</summary>
-    static bool NewTouch(CustomTouch t) => t.fingerId >= 0 && Menus.Began(t);
-
     /// <summary>The ray from the camera through a screen point onto one layer.</summary>
     bool RayOnto(Vector2 screen, int layer, out RaycastHit hit)
     {

@@ -79,8 +79,4 @@ public sealed partial class Game
 
     /// <summary>The white light over the screen; the sequence it gives can be waited for.</summary>
     Sequence? LightFade(float alpha) => Menu.Exists() ? Menu!.StartSequence(Menu.FadeLight(alpha)) : null;
-
-    public void BuildModeCalculate(bool IsReset) { }
-
-    public void FlashBuildText() { }
 }

@@ -76,8 +76,6 @@ public sealed partial class Game
     public int GetDefense(int Slot) =>
         CalculateOriginalDefense(GetSet(Slot), MonsterLevel(Slot)) + Saver.GetInt("SlotDefenseUpgrade" + Slot) - Saver.GetInt("SlotSturdiness" + Slot);
 
-    public int GetSpeed(int Slot) => 0;
-
     /// <summary>At which level a monster with set <paramref name="q"/>'s bases matches set <paramref name="p"/>'s
     /// monster of the given level.</summary>
     int EquivalentLevel(int p, int q, float originalLevel)

@@ -51,6 +51,7 @@ public sealed partial class Game
         if (Menu == null) return;
         BindScreens(Menu);
         BindBattleScreens();
+        BindCrewScreens();
         ScoreFontYou = Menu.GetText("ScoreFontYou");
         ScoreFontOpp = Menu.GetText("ScoreFontOpp");
         LogoControl = Menu.GetTexture("LogoControl")?.GameObject;

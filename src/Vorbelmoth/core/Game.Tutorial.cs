@@ -160,8 +160,6 @@ public sealed partial class Game
         });
     }
 
-    public IEnumerator TutorialFlashPrize(Image Target) => Blink(shown => UiSet.Shown(Target, shown));
-
     /// <summary>The blinkers' beat: on at once, then toggled each time more than a quarter second has passed.</summary>
     static IEnumerator Blink(Action<bool> show)
     {

@@ -140,7 +140,6 @@ public sealed partial class Game
         MidTutorial = 4;
         Menus.TutorialAllow = "";
         // Quitting from the pause popup would leave the guided player with no button that works.
-        BindBattleScreens();
         UiSet.Shown(PauseButton, false);
         while (!CreationHolders[0].Exists() || !AllowAttack) yield return null;
         UiSet.Shown(PauseButton, false);

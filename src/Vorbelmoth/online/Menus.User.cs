@@ -160,10 +160,6 @@ public sealed partial class Menus
 
     void AdHold() => AdHoldHook();
 
-    public bool KeyboardIsOpen() => Keyboard is { Active: true };
-
-    public void InitializeKeyboard() { }
-
     public void KeyboardWasPressed(string Name)
     {
         if (NewUI != null) return;

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Engine;
+using Engine.Testing;
 
 namespace Vorbelmoth.Tests;
 
@@ -35,7 +36,7 @@ internal sealed class CaveFight
             Menus.Tunes[key] = value;
         BlockPieces.Register();
         // The battle's sounds, so that every attack, hit and growl finds its clip whatever ran before.
-        Resources.ContentFolder = Rooms.CampaignScreensPictureTests.ContentFolder();
+        Resources.ContentFolder = Offscreen.ContentFolder();
         GameSounds.Load();
         Saver.Set(Game.TeamKey, string.Join(",", Enumerable.Range(0, you.Length)));
         for (int i = 0; i < you.Length; i++)

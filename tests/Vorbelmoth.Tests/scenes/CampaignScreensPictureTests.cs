@@ -22,33 +22,8 @@ public sealed class CampaignScreensPictureTests
         return dir;
     }
 
-    internal static string ContentFolder()
-    {
-        for (var d = new DirectoryInfo(AppContext.BaseDirectory); d != null; d = d.Parent)
-            if (File.Exists(Path.Combine(d.FullName, "Vorbelmoth.slnx"))) return Path.Combine(d.FullName, "content");
-        throw new InvalidOperationException("no repository above " + AppContext.BaseDirectory);
-    }
-
     /// <summary>The game scene laid out for a screen of this size, with its game component.</summary>
-    internal static Game Boot(int w, int h, string scene = GameEntry.GameScene, Action? beforeLoad = null)
-    {
-        Runtime.Boot(3);
-        Resources.ContentFolder = ContentFolder();
-        TestGl.Ensure();
-        Screen.Set(w, h, 163);
-        Device.DataFolder = TestFolders.Fresh("campaign-");
-        Saver.ResetForTests();
-        Menus.ResetForTests();
-        Settings.ResetForTests();
-        GameEntry.Start();
-        // A returning player: the first launch's intro would take the camera.
-        Saver.Set("LaunchedBefore", true);
-        beforeLoad?.Invoke();
-        Scenes.Load(scene);
-        for (int i = 0; i < 5; i++) Runtime.Frame(1 / 60f);
-        var game = World.Current.Live<Game>().Single();
-        return game;
-    }
+    internal static Game Boot(int w, int h) => GameBoot.Returning(w, h, "campaign-");
 
     static GameObject Gui => Menus.Menu!.GUI!;
 

@@ -19,39 +19,9 @@ public sealed class GameArtPictureTests
         return dir;
     }
 
-    /// <summary>The game scene with the games' art built in where the scene builder will call it: the screens
-    /// before the menus take stock of the GUI, the models beside the home base.</summary>
-    static IEnumerable<float> WithArt()
-    {
-        bool added = false;
-        foreach (var step in GameSceneBuilder.Build())
-        {
-            if (!added && step >= 0.6f)
-            {
-                added = true;
-            }
-            yield return step;
-        }
-    }
-
     static Game Boot(int w = W, int h = H)
     {
-        Runtime.Boot(3);
-        Resources.ContentFolder = CampaignScreensPictureTests.ContentFolder();
-        TestGl.Ensure();
-        Screen.Set(w, h, 163);
-        Device.DataFolder = TestFolders.Fresh("games-");
-        Saver.ResetForTests();
-        Menus.ResetForTests();
-        Settings.ResetForTests();
-        GameEntry.Start();
-        // A returning player: the first launch's intro would take the camera.
-        Saver.Set("LaunchedBefore", true);
-        // Every boot registers the plain game scene again, so this stands in for it in this test only.
-        Scenes.Register(GameEntry.GameScene, WithArt);
-        Scenes.Load(GameEntry.GameScene);
-        for (int i = 0; i < 5; i++) Runtime.Frame(1 / 60f);
-        var game = World.Current.Live<Game>().Single();
+        var game = GameBoot.Returning(w, h, "games-");
         // The games are played with a hatched monster, whose chamber shows no nest.
         game.Nest?.SetActive(false);
         return game;

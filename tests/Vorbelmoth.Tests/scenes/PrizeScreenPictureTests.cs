@@ -25,20 +25,11 @@ public sealed class PrizeScreenPictureTests
     /// menu framework reads them, and the room and its models handed to the game.</summary>
     static (Game, GameObject) Boot()
     {
-        Runtime.Boot(3);
-        Resources.ContentFolder = CampaignScreensPictureTests.ContentFolder();
-        TestGl.Ensure();
-        Screen.Set(W, H, 163);
-        Device.DataFolder = TestFolders.Fresh("prize-");
-        Saver.ResetForTests();
-        Menus.ResetForTests();
-        Settings.ResetForTests();
-        GameEntry.Start();
+        GameBoot.Fresh(W, H, "prize-");
         Game? game = null;
         GameObject? gui = null;
         Scenes.Register("PrizeRoomPictures", () => Scene(g => game = g, u => gui = u));
-        Scenes.Load("PrizeRoomPictures");
-        for (int i = 0; i < 5; i++) Runtime.Frame(1 / 60f);
+        GameBoot.Load("PrizeRoomPictures");
         return (game!, gui!);
     }
 

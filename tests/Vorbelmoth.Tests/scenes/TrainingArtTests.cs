@@ -20,7 +20,7 @@ public sealed class TrainingArtTests
     static Game BuildProps()
     {
         Runtime.Boot(1);
-        Resources.ContentFolder = CampaignScreensPictureTests.ContentFolder();
+        Resources.ContentFolder = Offscreen.ContentFolder();
         GameSprites.Install();
         var main = new GameObject("Main Camera") { Tag = "MainCamera" };
         var game = main.AddComponent<Game>();
@@ -168,7 +168,7 @@ public sealed class TrainingArtTests
                 yield return step;
             }
         }
-        return CampaignScreensPictureTests.Boot(w, h, kScene, () => Scenes.Register(kScene, Build));
+        return GameBoot.Returning(w, h, "campaign-", kScene, () => Scenes.Register(kScene, Build));
     }
 
     [Theory]

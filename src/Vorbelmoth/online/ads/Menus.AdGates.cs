@@ -24,16 +24,17 @@ public sealed partial class Menus
         }
         float now = Time.Seconds;
         if (!Saver.GetBoolean("AdsEnabled"))
-            AdDebug("Interstitial not shown because ads are disabled by Menus.js");
-        else if (now < InitialInterstitialDelay)
-            AdDebug("Interstitial not shown because too soon after launch. Eligible in " + EligibleIn(InitialInterstitialDelay, now) + "s");
-        else if (now < RewardedVideoInterstitialDelay)
-            AdDebug("Interstitial not shown because rewarded video ran or was declined recently. Eligible in " +
-                EligibleIn(RewardedVideoInterstitialDelay, now) + "s");
-        else if (now < InterstitialFrequencyNextEligibleTime)
-            AdDebug("Interstitial not shown because showed one too recently. Eligible in " +
-                EligibleIn(InterstitialFrequencyNextEligibleTime, now) + "s");
-        else if (Interstitial is { IsLoaded: true } ad)
+        {
+            AdDebug("Interstitial not shown because ads are disabled in this build");
+            return;
+        }
+        foreach (var (opens, why) in TimeGates())
+            if (now < opens)
+            {
+                AdDebug("Interstitial not shown because " + why + ". Eligible in " + EligibleIn(opens, now) + "s");
+                return;
+            }
+        if (Interstitial is { IsLoaded: true } ad)
         {
             AdDebug("Interstitial ran");
             ad.Show();
@@ -41,6 +42,14 @@ public sealed partial class Menus
         }
         else AdDebug("Interstitial tried to run but not available");
     }
+
+    /// <summary>The times before which no interstitial shows, in the order they are tested, each with its reason.</summary>
+    static (float Opens, string Why)[] TimeGates() =>
+    [
+        (InitialInterstitialDelay, "too soon after launch"),
+        (RewardedVideoInterstitialDelay, "rewarded video ran or was declined recently"),
+        (InterstitialFrequencyNextEligibleTime, "showed one too recently"),
+    ];
 
     /// <summary>The seconds left before a gate opens, rounded up ("12").</summary>
     public static string EligibleIn(float gate, float now) => MathF.Ceiling(gate - now).ToString(CultureInfo.InvariantCulture);

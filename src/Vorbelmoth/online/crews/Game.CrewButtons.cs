@@ -41,7 +41,6 @@ public sealed partial class Game
 
     void CrewWasPressed(string name)
     {
-        BindCrewScreens();
         int required = MembersRequiredForStage(CurrentStage);
         bool bigEnough = CrewBigEnough(CurrentStage);
         switch (name)
@@ -98,7 +97,6 @@ public sealed partial class Game
 
     void CreateCrewWasPressed(string name)
     {
-        BindCrewScreens();
         switch (name)
         {
             case "CreateCrewNameBox": TypeInto(CreateCrewName, kMaxCrewName); break;
@@ -111,7 +109,6 @@ public sealed partial class Game
 
     void JoinCrewWasPressed(string name)
     {
-        BindCrewScreens();
         switch (name)
         {
             case "JoinCrewNameBox": TypeInto(JoinCrewName, kMaxInviteCode); break;
@@ -124,7 +121,6 @@ public sealed partial class Game
 
     void KickCrewWasPressed(string name)
     {
-        BindCrewScreens();
         if (name == "KickCrewBack")
         {
             UiSet.Shown(KickCrewMenu, false);

@@ -26,10 +26,9 @@ public sealed partial class Game
     public Image? CrewKick, CrewArrowLeft, CrewArrowRight;
     public Text?[] KickCrewButtonTexts = new Text?[kOtherMembersAtMost];
 
-    /// <summary>Finds the crew's screens by name once the menus have registered the "GUI" tree.</summary>
-    void BindCrewScreens()
+    /// <summary>Finds the crew's screens by name; the scene set-up calls it once the menus are registered.</summary>
+    public void BindCrewScreens()
     {
-        BindBattleScreens();
         if (Menu is not { } m) return;
         CrewMenu ??= Group(m, "CrewMenu");
         CrewNew ??= Group(m, "CrewNew");
@@ -73,7 +72,6 @@ public sealed partial class Game
 
     public IEnumerator ShowCrew(int Stage)
     {
-        BindCrewScreens();
         Stage = Math.Clamp(Stage, 1, NumberOfStages);
         UiSet.Shown(CrewMenu, true);
         IsCrew = true;
@@ -166,7 +164,6 @@ public sealed partial class Game
     /// <summary>The kick menu: one button per other member, the rest blank and doing nothing.</summary>
     public void ShowKickCrew()
     {
-        BindCrewScreens();
         UiSet.Shown(KickCrewMenu, true);
         var members = CrewRecord.MembersOf(Saver.Get("CrewMembers"));
         for (int i = 0; i < KickCrewButtonTexts.Length; i++)
@@ -182,28 +179,8 @@ public sealed partial class Game
     /// panel was decided on; this only shows it. The chapter's panel is borrowed, so its line goes back after.</summary>
     public IEnumerator ShowCompleteStage(int Stage)
     {
-        BindCrewScreens();
-        UiSet.Shown(CompleteChapterMenu, true);
-        UiSet.Shown(CompleteChapterExit, false);
-        PlayChimesAndGong();
-        string head = Loc.L("Stage") + " " + Stage;
-        UiSet.Value(CompleteChapterHeaderText, head);
-        UiSet.Value(CompleteChapterHeaderTextS, head);
         UiSet.Value(CompleteChapterDone, Loc.L("StageComplete"));
-        int p = CrewPayout(Stage);
-        UiSet.Value(CompleteChapterGoldBonus, "+0");
-        IncrementerSource?.Play();
-        float x = 0;
-        while (x < p)
-        {
-            UiSet.Value(CompleteChapterGoldBonus, "+" + MathF.Round(x, MidpointRounding.ToEven).ToString(CultureInfo.InvariantCulture));
-            yield return null;
-            x += Time.DeltaTime * kBonusCountPerSecond;
-        }
-        UiSet.Value(CompleteChapterGoldBonus, "+" + p);
-        IncrementerSource?.Stop();
-        CoinAudio?.Play();
-        UiSet.Shown(CompleteChapterExit, true);
+        yield return CountUpCompletion(Loc.L("Stage") + " " + Stage, CrewPayout(Stage));
         while (CompleteChapterMenu.Exists() && CompleteChapterMenu!.ActiveInHierarchy) yield return null;
         UiSet.Value(CompleteChapterDone, Loc.L("ChapterComplete"));
     }

@@ -37,11 +37,6 @@ public sealed partial class Menus
         Mixer.Volume = ShouldMute ? 0 : 1;
     }
 
-    public void PlaySound(AudioSource source)
-    {
-        if (!MuteSounds) source.Play();
-    }
-
     public void FadeAudio(AudioSource source, float volume, float speed) => StartSequence(FadeAudio(source, volume, speed, false));
 
     public IEnumerator FadeAudio(AudioSource source, float volume, float speed, bool destroy)

@@ -83,10 +83,6 @@ public sealed partial class Menus
 
     public static string RandomCharacter() => MatchSeed.RandomCharacter();
 
-    public static float RandomValue() => MathF.Abs(RandomSeed) / (float)RandomLimit;
-
-    public static void GenRandomTable() => Log.Info(string.Join(",", MatchSeed.RandomTable()));
-
     public static void InitializeTolvenarSDK() { }
 
     static void ResetModeStatics()

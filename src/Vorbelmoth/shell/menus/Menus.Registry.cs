@@ -309,9 +309,4 @@ public sealed partial class Menus
             else if (hasSprite && !canvas!.Enabled) canvas.Enabled = true;
         }
     }
-
-    public System.Collections.IEnumerator HoldSho(GameObject o)
-    {
-        yield break;
-    }
 }

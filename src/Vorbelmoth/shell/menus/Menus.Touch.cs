@@ -14,15 +14,7 @@ public sealed partial class Menus
     public static CustomTouch[] Touches = [];
     public static CustomTouch[] TouchesAll = [];
 
-    /// <summary>How many fingers are on the screen this frame, claimed or not (a finger lifted this frame is off).</summary>
-    public static int FingersDown()
-    {
-        int n = 0;
-        foreach (var t in Touches) if (t.phase is not (TouchPhase.Ended or TouchPhase.Canceled)) n++;
-        return n;
-    }
     public static string SelectedButton = "";
-    public static float Inertia;
     public static float SliderChangedValue;
 
     public int TouchOnMenuButton = -1;
@@ -31,9 +23,6 @@ public sealed partial class Menus
     public bool HighlightedButtonOriginalEnabled;
     public GameObject? HighlightedText;
     public Color HighlightedTextOriginalColor;
-    public GameObject? ActiveScroll;
-    public Vector2 ActiveScrollLimit;
-    public bool CurrentScrollHorizontal;
     public bool ReleasedTheButton;
     public int KeyboardDirtyTouch = -1;
     public TouchObject[] ActiveButtonsLastFrame = [];
@@ -46,10 +35,6 @@ public sealed partial class Menus
 
     const int kMaxCandidates = 10;
     const float kHeldStillDamping = -18f;
-    const float kInertiaDamping = -4f;
-    const float kInertiaStep = 30f;
-    const float kInertiaRest = 0.02f;
-    const float kFlickGain = 3f;
     static readonly Color kHeldButton = new(0.25f, 0.25f, 0.25f, 1);
     static readonly Color kHeldLabel = new(0.25f, 0.25f, 0.25f, 0.5f);
     const float kExitHeldAlpha = 0.1f;
@@ -198,16 +183,6 @@ public sealed partial class Menus
     static int SortOrderOf(GameObject o) =>
         o.GetComponent<Canvas>()?.EffectiveSortOrder ?? o.GetComponentInParent<Canvas>()?.EffectiveSortOrder ?? 0;
 
-    void GrabScroll(GameObject scroll)
-    {
-        ActiveScroll = scroll;
-        int slot = Array.IndexOf(Scrolls, scroll);
-        ActiveScrollLimit = ScrollsLimitArray[slot];
-        CurrentScrollHorizontal = ScrollsDirection[slot];
-        Inertia = 0;
-        StopSequence(nameof(ScrollInertia));
-    }
-
     void HoldButton(GameObject button)
     {
         HighlightedButton = button;
@@ -240,32 +215,6 @@ public sealed partial class Menus
 
     bool Contains(GameObject o, Vector2 zone, CustomTouch touch) =>
         o.GetComponent<Image>() is { } image && image.RectTransform.RectangleContainsScreenPoint(touch.position, GUICamera, zone);
-
-    void Drag(CustomTouch t)
-    {
-        var tr = ActiveScroll!.Transform;
-        float s = RootScale;
-        float d = CurrentScrollHorizontal ? t.delta.X : t.delta.Y;
-        var at = GuiPosition(tr);
-        float w = (CurrentScrollHorizontal ? at.X : at.Y) + d;
-        Inertia += d / Settings.DPI * kFlickGain / s;
-        SetScrollCoordinate(tr, ClampScroll(w));
-    }
-
-    /// <summary>In GUI-root units the area stays between its rest place and rest + extent × screen.</summary>
-    float ClampScroll(float w)
-    {
-        float r = ActiveScrollLimit.X, e = ActiveScrollLimit.Y;
-        float screen = CurrentScrollHorizontal ? Screen.Width : Screen.Height;
-        float a = r, b = r + e * screen;
-        return Math.Clamp(w, MathF.Min(a, b), MathF.Max(a, b));
-    }
-
-    void SetScrollCoordinate(Transform tr, float w)
-    {
-        var at = GuiPosition(tr);
-        SetGuiPosition(tr, CurrentScrollHorizontal ? at with { X = w } : at with { Y = w });
-    }
 
     void Release(CustomTouch t)
     {
@@ -319,79 +268,6 @@ public sealed partial class Menus
         ReleaseButton();
         GameObject.SendMessage("ButtonWasPressed", button.Name);
     }
-
-    public IEnumerator ScrollInertia(GameObject scroll)
-    {
-        while (MathF.Abs(Inertia) > kInertiaRest && scroll.Exists())
-        {
-            var tr = scroll.Transform;
-            var at = GuiPosition(tr);
-            float w = (CurrentScrollHorizontal ? at.X : at.Y) + Inertia * Time.DeltaTime * kInertiaStep / RootScale;
-            SetScrollCoordinate(tr, ClampScroll(w));
-            Inertia += Inertia * Time.DeltaTime * kInertiaDamping;
-            yield return null;
-        }
-    }
-
-    /// <summary>Claims a touch for this frame; the first claim wins.</summary>
-    public static bool RemoveTouch(CustomTouch t)
-    {
-        if (t.TouchesAllMember) return true;
-        if (t.fingerId < 0) return false;
-        foreach (var entry in Touches)
-        {
-            if (entry.fingerId != t.fingerId) continue;
-            entry.fingerId = CustomTouch.Claimed;
-            return true;
-        }
-        return false;
-    }
-
-    public static bool Began(CustomTouch t) => t.phase == TouchPhase.Began && RemoveTouch(t);
-    public static bool Moved(CustomTouch t) => t.phase == TouchPhase.Moved && RemoveTouch(t);
-    public static bool Stationary(CustomTouch t) => t.phase == TouchPhase.Stationary && RemoveTouch(t);
-    public static bool Ended(CustomTouch t) => t.phase == TouchPhase.Ended && RemoveTouch(t);
-
-    public static bool Begins(string prefix) => Begins(prefix, SelectedButton);
-
-    public static bool Begins(string prefix, string text) =>
-        text.Length > prefix.Length && text.StartsWith(prefix, StringComparison.Ordinal);
-
-    /// <summary>The number at the end of the pressed button's name: two digits if they are one.</summary>
-    public static int Trim()
-    {
-        string s = SelectedButton;
-        if (s.Length >= 2 && int.TryParse(s[^2..], System.Globalization.NumberStyles.None,
-                System.Globalization.CultureInfo.InvariantCulture, out int two)) return two;
-        return s.Length >= 1 && char.IsAsciiDigit(s[^1]) ? s[^1] - '0' : 0;
-    }
-
-    /// <summary>The framework's own name families; the game's dispatcher hears the same press.</summary>
-    public void ButtonWasPressed(string Name)
-    {
-        if (Begins("Popup") || Name == "Popup") PopupWasPressed(Name);
-        else if (CustomKeyboard.Exists() && Begins("Keyboard")) KeyboardWasPressed(Name);
-        else if (Begins("MORE")) MoreWasPressed(Name);
-        else if (Begins("Leaderboards")) LeaderboardsWasPressed(Name);
-        else if (Begins("Login")) LoginWasPressed(Name);
-        else if (Begins("Friend")) FriendsWasPressed(Name);
-        else if (Begins("GameOver")) RematchWasPressed(Name);
-    }
-
-    public void MoreWasPressed(string Name)
-    {
-        if (Name.Length >= 4 && Name[..4] == "MORE") MoreLink(Name);
-    }
-
-    partial void MoreLinkHook(string name);
-    partial void LeaderboardsHook(string name);
-    partial void FriendsHook(string name);
-    partial void RematchHook(string name);
-
-    public void MoreLink(string Name) => MoreLinkHook(Name);
-    public void LeaderboardsWasPressed(string Name) => LeaderboardsHook(Name);
-    public void FriendsWasPressed(string Name) => FriendsHook(Name);
-    public void RematchWasPressed(string Name) => RematchHook(Name);
 
     static void ResetTouchStatics()
     {

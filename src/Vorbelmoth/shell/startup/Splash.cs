@@ -172,6 +172,4 @@ public sealed partial class Splash : Behaviour
     {
         if (LoadingBarFill.Exists()) LoadingBarFill!.RectTransform.SizeDelta = LoadingBarFill.RectTransform.SizeDelta with { X = width };
     }
-
-    internal static Vector2 Vec(float x, float y) => new(x, y);
 }
