@@ -49,7 +49,7 @@ public static class ShellGui
         var loading = gui.Menu("Loading", hidden: true, sort: LoadingOrder);
         loading.Picture("DARK B 0,0 'White'", at: (0, 0), size: GuiKit.Everywhere, tint: Backdrop with { A = 0.35f }, hidden: true);
         loading.Picture("EXIT B 0,0 'White'", at: (0, 0), size: GuiKit.Everywhere, tint: Backdrop with { A = 0 }, hidden: true);
-        loading.Picture("LoadingBack 0,0", at: (0, 0), size: (420, 300), tint: Gui.AsDrawn);
+        loading.Picture("LoadingBack 0,0", at: (0, -20), size: (420, 340), tint: Gui.AsDrawn);
         loading.Picture("LoadingWheel 0,0", at: (0, 40), size: (150, 150));
         loading.Label("LoadingText 0,0", "", at: (0, -78), box: (380, 50), size: 32);
         loading.Label("LoadingMatchText 0,0", "", at: (0, -122), box: (380, 40), size: 24);
