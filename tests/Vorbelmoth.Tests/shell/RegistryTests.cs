@@ -75,6 +75,13 @@ public sealed class RegistryTests : IDisposable
     [Fact]
     public void A_new_screen_size_lays_every_image_and_text_out_again()
     {
+        try { LaysOutAgain(); }
+        // Other tests take the screen as the host starts it.
+        finally { Screen.Set(1280, 720, 0); }
+    }
+
+    void LaysOutAgain()
+    {
         Screen.Set(960, 640, 0);
         var gui = Gui.Root();
         var bar = gui.Menu("Bar 1,1");
