@@ -33,5 +33,8 @@ public sealed class Figures
     public int ModeChanges { get; set; }
     public double PeakResidentMb { get; set; }
     public LaunchFigures? Launch { get; set; }
+
+    /// <summary>Drawing a bare textured tunnel, plain and smoothed: this machine's yardstick.</summary>
+    public (double Plain, double Smoothed)? Tunnel { get; set; }
     public List<string> Notes { get; } = [];
 }

@@ -5,7 +5,7 @@ namespace Bench;
 /// <summary>
 /// Plays a fixed tour of the game with drawing on and prints one table of how fast and how lean it runs.
 /// Not a test: it measures and prints, and asserts nothing.
-///   bench [--quick] [--shots DIR] [--desktop PATH]
+///   bench [--quick] [--tunnel] [--shots DIR] [--desktop PATH]   (--tunnel: only the bare tunnel)
 /// </summary>
 public static class Program
 {
@@ -16,7 +16,7 @@ public static class Program
     {
         CultureInfo.DefaultThreadCurrentCulture = CultureInfo.InvariantCulture;
         CultureInfo.CurrentCulture = CultureInfo.InvariantCulture;
-        bool quick = args.Contains("--quick");
+        bool quick = args.Contains("--quick"), tunnelOnly = args.Contains("--tunnel");
         string? shots = After(args, "--shots");
         string desktop = After(args, "--desktop") ?? Path.Combine(AppContext.BaseDirectory, "Vorbelmoth");
         if (shots != null) Directory.CreateDirectory(shots);
@@ -25,16 +25,22 @@ public static class Program
         var folder = Directory.CreateTempSubdirectory("vorbelmoth-bench-");
         try
         {
-            Console.Error.WriteLine("bench: launching the desktop game");
-            figures.Launch = DesktopLaunch.Measure(desktop, Path.Combine(folder.FullName, "desktop"));
+            if (!tunnelOnly)
+            {
+                Console.Error.WriteLine("bench: launching the desktop game");
+                figures.Launch = DesktopLaunch.Measure(desktop, Path.Combine(folder.FullName, "desktop"));
+            }
             Console.Error.WriteLine("bench: playing the tour");
             using (var game = new InProcessGame(Path.Combine(folder.FullName, "tour"), kWidth, kHeight))
             {
                 try
                 {
-                    new Tour(game, figures, quick ? kQuickFrames : kFrames, quick ? kQuickModeChanges : kModeChanges, shots).Play();
+                    if (tunnelOnly) game.Frames(2);
+                    else new Tour(game, figures, quick ? kQuickFrames : kFrames, quick ? kQuickModeChanges : kModeChanges, shots).Play();
                 }
                 catch (Exception e) { figures.Notes.Add("the tour stopped early: " + e.Message); }
+                try { figures.Tunnel = Tunnel.Measure(game, quick ? kQuickFrames : kFrames, shots); }
+                catch (Exception e) { figures.Notes.Add("the bare tunnel could not be drawn: " + e.Message); }
             }
         }
         finally

@@ -11,6 +11,8 @@ public static class Table
     public static void Print(TextWriter o, Figures f, int width, int height)
     {
         o.WriteLine($"Vorbelmoth at {width}x{height}, drawing every frame; load average {LoadAverage()} on {Environment.ProcessorCount} cores");
+        if (f.Tunnel is var (plain, smoothed))
+            o.WriteLine($"a bare textured tunnel draws in {plain:0.0} ms, {smoothed:0.0} ms multisampled (about 4 and 8 on the reference machine)");
         o.WriteLine("'!' marks a miss against the target in brackets.");
         o.WriteLine();
         o.WriteLine($"{"scene",-24} {"frames",6}  {"step+draw p50",14}  {"p99",9}  {"step p99",9}  {"alloc/idle frame",16}");
