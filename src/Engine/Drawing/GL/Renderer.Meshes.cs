@@ -68,6 +68,8 @@ internal sealed partial class Renderer
         sceneFog = SceneFog();
         BeginMeshes(shaders.Mesh, viewProj, cameraPos);
         BeginMeshes(shaders.MeshCutout, viewProj, cameraPos);
+        BeginMeshes(shaders.MeshTwoSided, viewProj, cameraPos);
+        BeginMeshes(shaders.MeshCutoutTwoSided, viewProj, cameraPos);
     }
 
     private unsafe void BeginMeshes(MeshProgram p, in Matrix4x4 viewProj, Vector3 cameraPos)
@@ -109,7 +111,11 @@ internal sealed partial class Renderer
 
     private unsafe void DrawMesh(Material material, GpuMesh gpu, Matrix4x4 model)
     {
-        var p = material.Blend == BlendMode.Cutout ? shaders.MeshCutout : shaders.Mesh;
+        bool cutout = material.Blend == BlendMode.Cutout;
+        // Unlit, both sides show the same colour, so the one-sided program serves.
+        var p = material.DoubleSided && material.Lit
+            ? cutout ? shaders.MeshCutoutTwoSided : shaders.MeshTwoSided
+            : cutout ? shaders.MeshCutout : shaders.Mesh;
         state.UseProgram(p.Handle);
         state.Blend(material.Blend);
         state.Depth(material.DepthTest, material.DepthWrite);
@@ -125,7 +131,6 @@ internal sealed partial class Renderer
         var e = material.Emission;
         gl.Uniform3(p.Emission, e.R, e.G, e.B);
         gl.Uniform1(p.Lit, material.Lit ? 1 : 0);
-        gl.Uniform1(p.DoubleSided, material.DoubleSided ? 1 : 0);
         SetFog(p, material.Fogged, material.Blend);
         state.BindTexture(textures.Get(material.MainTexture ?? Texture.White));
         state.BindVertexArray(gpu.Vao);

@@ -3,13 +3,15 @@ using GLApi = Silk.NET.OpenGL.GL;
 
 namespace Engine.Drawing.GL;
 
-/// <summary>The three programs the picture is drawn with, compiled once, each with its uniform places looked up once.</summary>
+/// <summary>The programs the picture is drawn with, compiled once, each with its uniform places looked up once.</summary>
 internal sealed class ShaderLibrary : IDisposable
 {
     private readonly GLApi gl;
 
     public MeshProgram Mesh { get; }
     public MeshProgram MeshCutout { get; }
+    public MeshProgram MeshTwoSided { get; }
+    public MeshProgram MeshCutoutTwoSided { get; }
     public SkyProgram Sky { get; }
     public QuadProgram Quad { get; }
     public QuadProgram QuadCutout { get; }
@@ -19,6 +21,9 @@ internal sealed class ShaderLibrary : IDisposable
         this.gl = gl;
         Mesh = new MeshProgram(gl, Link(gl, "mesh", ShaderSources.MeshVertex, ShaderSources.MeshFragment));
         MeshCutout = new MeshProgram(gl, Link(gl, "cutout mesh", ShaderSources.MeshVertex, ShaderSources.WithCutout(ShaderSources.MeshFragment)));
+        MeshTwoSided = new MeshProgram(gl, Link(gl, "two-sided mesh", ShaderSources.TwoSided(ShaderSources.MeshVertex), ShaderSources.TwoSided(ShaderSources.MeshFragment)));
+        MeshCutoutTwoSided = new MeshProgram(gl, Link(gl, "two-sided cutout mesh", ShaderSources.TwoSided(ShaderSources.MeshVertex),
+            ShaderSources.TwoSided(ShaderSources.WithCutout(ShaderSources.MeshFragment))));
         Sky = new SkyProgram(gl, Link(gl, "sky", ShaderSources.SkyVertex, ShaderSources.SkyFragment));
         Quad = new QuadProgram(gl, Link(gl, "quad", ShaderSources.QuadVertex, ShaderSources.QuadFragment));
         QuadCutout = new QuadProgram(gl, Link(gl, "cutout quad", ShaderSources.QuadVertex, ShaderSources.WithCutout(ShaderSources.QuadFragment)));
@@ -28,6 +33,8 @@ internal sealed class ShaderLibrary : IDisposable
     {
         gl.DeleteProgram(Mesh.Handle);
         gl.DeleteProgram(MeshCutout.Handle);
+        gl.DeleteProgram(MeshTwoSided.Handle);
+        gl.DeleteProgram(MeshCutoutTwoSided.Handle);
         gl.DeleteProgram(Sky.Handle);
         gl.DeleteProgram(Quad.Handle);
         gl.DeleteProgram(QuadCutout.Handle);
@@ -83,7 +90,6 @@ internal sealed class MeshProgram(GLApi gl, uint handle) : FoggedProgram(gl, han
     public readonly int Color = gl.GetUniformLocation(handle, "uColor");
     public readonly int Emission = gl.GetUniformLocation(handle, "uEmission");
     public readonly int Lit = gl.GetUniformLocation(handle, "uLit");
-    public readonly int DoubleSided = gl.GetUniformLocation(handle, "uDoubleSided");
     public readonly int Ambient = gl.GetUniformLocation(handle, "uAmbient");
     public readonly int SunDir = gl.GetUniformLocation(handle, "uSunDir");
     public readonly int SunColor = gl.GetUniformLocation(handle, "uSunColor");

@@ -27,9 +27,15 @@ internal static class ShaderSources
         }
         """;
 
+    /// <summary>The same source with the two-sided switch defined after its version line.</summary>
+    public static string TwoSided(string source) => source.Replace("#version 330 core\n", "#version 330 core\n#define TWO_SIDED\n");
+
     /// <summary>
     /// Light and fog are worked out per vertex: the blocks are flat-faced and small, so it looks the same,
-    /// and a software driver shades a 720p picture in about half the time.
+    /// and a software driver shades a 720p picture in about half the time. The vertex colour, the material's
+    /// colour, the light and the fog are folded into one factor and one addition per vertex, since a software
+    /// driver's cost per triangle grows with what it hands on to the pixels. Only a lit two-sided surface
+    /// hands on its back's light as well.
     /// </summary>
     public static readonly string MeshVertex = $$"""
         #version 330 core
@@ -41,8 +47,10 @@ internal static class ShaderSources
         uniform mat4 uNormalMatrix;
         uniform mat4 uViewProj;
         uniform vec4 uUvTransform;   // scale xy, offset zw
+        uniform vec4 uColor;
+        uniform vec3 uEmission;
+        uniform vec3 uFogColor;
         uniform int uLit;
-        uniform int uDoubleSided;
         uniform vec3 uAmbient;
         uniform vec3 uSunDir;       // towards the sun
         uniform vec3 uSunColor;
@@ -50,10 +58,11 @@ internal static class ShaderSources
         uniform vec4 uPointPos[{{MaxPointLights}}];    // xyz, range
         uniform vec3 uPointColor[{{MaxPointLights}}];
         out vec2 vUv;
-        out vec4 vColor;
-        out vec3 vLight;
-        out vec3 vBackLight;
-        out float vFog;
+        out vec4 vTint;      // colour × light × fog, and alpha
+        out vec3 vAdded;     // glow and fog colour
+        #ifdef TWO_SIDED
+        out vec3 vBackTint;
+        #endif
         {{FogFunction}}
 
         vec3 lightAt(vec3 world, vec3 n)
@@ -77,16 +86,20 @@ internal static class ShaderSources
         {
             vec4 world = uModel * vec4(aPos, 1.0);
             vUv = aUv * uUvTransform.xy + uUvTransform.zw;
-            vColor = aColor;
-            vLight = vec3(1.0);
-            vBackLight = vec3(1.0);
+            vec4 color = aColor * uColor;
+            vec3 light = vec3(1.0);
+            vec3 n = vec3(0.0, 1.0, 0.0);
             if (uLit != 0)
             {
-                vec3 n = normalize(mat3(uNormalMatrix) * aNormal);
-                vLight = lightAt(world.xyz, n);
-                vBackLight = uDoubleSided != 0 ? lightAt(world.xyz, -n) : vLight;
+                n = normalize(mat3(uNormalMatrix) * aNormal);
+                light = lightAt(world.xyz, n);
             }
-            vFog = fogKeep(world.xyz);
+            float keep = fogKeep(world.xyz);
+            vTint = vec4(color.rgb * light * keep, color.a);
+            vAdded = uEmission * keep + uFogColor * (1.0 - keep);
+        #ifdef TWO_SIDED
+            vBackTint = color.rgb * (uLit != 0 ? lightAt(world.xyz, -n) : light) * keep;
+        #endif
             gl_Position = uViewProj * world;
         }
         """;
@@ -94,23 +107,25 @@ internal static class ShaderSources
     public const string MeshFragment = """
         #version 330 core
         in vec2 vUv;
-        in vec4 vColor;
-        in vec3 vLight;
-        in vec3 vBackLight;
-        in float vFog;
+        in vec4 vTint;
+        in vec3 vAdded;
+        #ifdef TWO_SIDED
+        in vec3 vBackTint;
+        #endif
         uniform sampler2D uTex;
-        uniform vec4 uColor;
-        uniform vec3 uEmission;
-        uniform vec3 uFogColor;
         out vec4 fragColor;
         void main()
         {
-            vec4 albedo = texture(uTex, vec2(vUv.x, 1.0 - vUv.y)) * vColor * uColor;
+            vec4 texel = texture(uTex, vec2(vUv.x, 1.0 - vUv.y));
         #ifdef CUTOUT
-            if (albedo.a < 0.5) discard;
+            if (texel.a * vTint.a < 0.5) discard;
         #endif
-            vec3 color = albedo.rgb * (gl_FrontFacing ? vLight : vBackLight) + uEmission;
-            fragColor = vec4(mix(uFogColor, color, vFog), albedo.a);
+        #ifdef TWO_SIDED
+            vec3 tint = gl_FrontFacing ? vTint.rgb : vBackTint;
+        #else
+            vec3 tint = vTint.rgb;
+        #endif
+            fragColor = vec4(texel.rgb * tint + vAdded, texel.a * vTint.a);
         }
         """;
 
