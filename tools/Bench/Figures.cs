@@ -3,13 +3,13 @@ using System.Text.Json.Nodes;
 namespace Bench;
 
 /// <summary>One scene's frames: step and drawing together, the step alone, and what an idle frame allocates.</summary>
-public sealed record SceneFigures(string Scene, int Frames, double FrameP50, double FrameP99, double StepP99, double BytesPerFrame)
+public sealed record SceneFigures(string Scene, int Frames, double FrameP50, double FrameP99, double StepP99, double BytesPerFrame, int Triangles)
 {
     public static SceneFigures From(string scene, JsonObject stats)
     {
         int frames = stats["frames"]!.GetValue<int>();
         return new(scene, frames, Ms(stats, "frameMs", "p50"), Ms(stats, "frameMs", "p99"), Ms(stats, "stepMs", "p99"),
-            frames == 0 ? 0 : stats["allocatedBytes"]!.GetValue<long>() / (double)frames);
+            frames == 0 ? 0 : stats["allocatedBytes"]!.GetValue<long>() / (double)frames, stats["triangles"]?.GetValue<int>() ?? 0);
     }
 
     public static double Ms(JsonObject stats, string timing, string which) => stats[timing]?[which]?.GetValue<double>() ?? double.NaN;

@@ -15,11 +15,11 @@ public static class Table
             o.WriteLine($"a bare textured tunnel draws in {plain:0.0} ms, {smoothed:0.0} ms multisampled (about 4 and 8 on the reference machine)");
         o.WriteLine("'!' marks a miss against the target in brackets.");
         o.WriteLine();
-        o.WriteLine($"{"scene",-24} {"frames",6}  {"step+draw p50",14}  {"p99",9}  {"step p99",9}  {"alloc/idle frame",16}");
+        o.WriteLine($"{"scene",-24} {"frames",6}  {"step+draw p50",14}  {"p99",9}  {"step p99",9}  {"alloc/idle frame",16}  {"triangles",9}");
         o.WriteLine($"{"(target)",-24} {"",6}  {"(≤ 12 ms)",14}  {"(≤ 16.7)",9}  {"(≤ 2)",9}  {"(≤ 4 KB)",16}");
         foreach (var s in f.Scenes)
             o.WriteLine($"{s.Scene,-24} {s.Frames,6}  {s.FrameP50,9:0.0} ms{Mark(s.FrameP50 > kFrameP50)}  {s.FrameP99,6:0.0}{Mark(s.FrameP99 > kFrameP99)}" +
-                $"  {s.StepP99,6:0.00}{Mark(s.StepP99 > kStepP99)}  {s.BytesPerFrame / 1024,10:0.0} KB{Mark(s.BytesPerFrame > kIdleBytes)}");
+                $"  {s.StepP99,6:0.00}{Mark(s.StepP99 > kStepP99)}  {s.BytesPerFrame / 1024,10:0.0} KB{Mark(s.BytesPerFrame > kIdleBytes)}  {s.Triangles,9}");
         o.WriteLine();
         if (f.CaveMs.Count > 0)
         {

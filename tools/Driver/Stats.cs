@@ -33,6 +33,7 @@ public sealed class Stats
             ["allocatedBytes"] = allocated,
             ["objects"] = World.Current.ObjectCount,
             ["sequences"] = World.Current.Sequences.Count,
+            ["triangles"] = Engine.Graphics.Triangles,
             ["rssMb"] = Math.Round(self.WorkingSet64 / BytesPerMegabyte, 1),
         };
         stepMs.Clear();

@@ -25,6 +25,9 @@ public static class Graphics
     /// <summary>Draw calls issued by the last <see cref="Render"/> (statistics).</summary>
     public static int DrawCalls { get; internal set; }
 
+    /// <summary>Triangles handed to the GL by the last <see cref="Render"/>, UI included (statistics).</summary>
+    public static int Triangles { get; internal set; }
+
     /// <summary>Binds the drawing code to the current GL context. Throws with a clear message when the
     /// context cannot do OpenGL 3.3 core.</summary>
     public static void Init(Func<string, nint> getProcAddress)

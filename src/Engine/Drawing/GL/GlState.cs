@@ -18,6 +18,7 @@ internal sealed class GlState(GLApi gl)
     private Tri depthTest, depthWrite, cull, frontClockwise, scissor;
 
     public int DrawCalls;
+    public int Triangles;
 
     public void Reset()
     {

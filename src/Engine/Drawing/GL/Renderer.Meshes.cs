@@ -136,5 +136,6 @@ internal sealed partial class Renderer
         state.BindVertexArray(gpu.Vao);
         gl.DrawElements(PrimitiveType.Triangles, (uint)gpu.IndexCount, DrawElementsType.UnsignedInt, null);
         state.DrawCalls++;
+        state.Triangles += gpu.IndexCount / 3;
     }
 }

@@ -106,6 +106,7 @@ internal sealed partial class Renderer
             state.BindTexture(textures.Get(run.Texture ?? Texture.White));
             gl.DrawElements(PrimitiveType.Triangles, (uint)(to - from), DrawElementsType.UnsignedInt, (void*)(from * sizeof(int)));
             state.DrawCalls++;
+            state.Triangles += (to - from) / 3;
         }
         if (clipped) state.Scissor(true, rect.X, rect.Y, rect.W, rect.H);
     }

@@ -69,6 +69,7 @@ internal sealed partial class Renderer : IDisposable
         uint host = Graphics.TargetFramebuffer;
         state.Reset();
         state.DrawCalls = 0;
+        state.Triangles = 0;
         scene.Sync();
         picture.Prepare(width, height, host == 0 ? RenderSettings.Multisample : 1);
         drawnInto = host;
@@ -91,6 +92,7 @@ internal sealed partial class Renderer : IDisposable
         meshes.Sweep();
         textures.Sweep();
         Graphics.DrawCalls = state.DrawCalls;
+        Graphics.Triangles = state.Triangles;
     }
 
     private void BeginPicture(uint framebuffer, int width, int height)
