@@ -27,11 +27,8 @@ internal sealed class CaveFight
 
     public CaveFight(Game.BattleMonster[] you, Game.BattleMonster[] opp, int seed = 11)
     {
-        Runtime.Boot(seed);
+        FreshGame.Boot(seed, "cave-fight-");
         Log.Line += (level, text) => { if (level >= LogLevel.Warning) Errors.Add(text); };
-        Device.DataFolder = TestFolders.Fresh("cave-fight-");
-        Saver.ResetForTests();
-        Menus.ResetForTests();
         foreach (var (key, value) in new[] { ("TuneXP", 1f), ("TuneCPUDamage", 1f), ("TuneAdvantageScale", 1f), ("TuneElementalDamage", 0.8f) })
             Menus.Tunes[key] = value;
         BlockPieces.Register();

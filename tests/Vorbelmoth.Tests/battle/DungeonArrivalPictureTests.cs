@@ -22,10 +22,7 @@ public sealed class DungeonArrivalPictureTests : IDisposable
     [Fact]
     public void The_first_opponent_stands_in_the_generated_cave()
     {
-        Runtime.Boot(11);
-        Device.DataFolder = TestFolders.Fresh("arrival-");
-        Saver.ResetForTests();
-        Menus.ResetForTests();
+        FreshGame.Boot(11, "arrival-");
         Game.Menu = null;
         Settings.Scale = 1;
         Menus.Tunes = [];
