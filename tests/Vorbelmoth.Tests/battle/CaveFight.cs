@@ -43,13 +43,9 @@ internal sealed class CaveFight
             Saver.Set("SlotData" + i, you[i].Data);
             Saver.Set("SlotXP" + i, Game.MonsterExperienceAtLevel(you[i].Level) + 100);
         }
-        var sun = new GameObject("Sun").AddComponent<Light>();
-        sun.Kind = LightKind.Directional;
-        sun.Transform.LocalEulerAngles = new Vector3(50, -30, 0);
-        var main = new GameObject("Main Camera") { Tag = "MainCamera" };
-        Camera = main.AddComponent<Camera>();
-        Camera.Clear = CameraClear.Sky;
-        Camera.FieldOfView = 60;
+        Stage.Sun();
+        Camera = Stage.MainCamera();
+        var main = Camera.GameObject;
         Game = main.AddComponent<Game>();
         Game.BlockSets = ElementSets.Build();
         main.Transform.Position = new Vector3(0, kFloor + 2.2f, kMidway - 6);

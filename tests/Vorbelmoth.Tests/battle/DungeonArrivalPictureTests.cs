@@ -28,14 +28,8 @@ public sealed class DungeonArrivalPictureTests : IDisposable
         Menus.Tunes = [];
         Game.InitializeTune();
         BlockPieces.Register();
-        var sun = new GameObject("Sun").AddComponent<Light>();
-        sun.Kind = LightKind.Directional;
-        sun.Transform.LocalEulerAngles = new Vector3(50, -30, 0);
-        var main = new GameObject("Main Camera") { Tag = "MainCamera" };
-        var cam = main.AddComponent<Camera>();
-        cam.Clear = CameraClear.Sky;
-        cam.FieldOfView = 60;
-        var game = main.AddComponent<Game>();
+        Stage.Sun();
+        var game = Stage.MainCamera().GameObject.AddComponent<Game>();
         game.BlockSets = ElementSets.Build();
         for (int n = 0; n < game.BlockSets.Length; n++) game.CompleteSetForTests(n);
         var cave = CaveScene.Build(null, game);
