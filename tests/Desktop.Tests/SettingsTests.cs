@@ -94,4 +94,38 @@ public class SettingsTests
         foreach (var key in new[] { "storeAddress", "privacyAddress" })
             Assert.Contains("example.", s.Get(key));
     }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_shipped_edition_identifiers_are_the_games_own_and_each_can_be_overridden(bool pro)
+    {
+        var (settings, wasPro) = (Engine.Device.Settings, Vorbelmoth.Settings.IsPro);
+        string edition = pro ? "pro." : "free.";
+        try
+        {
+            Vorbelmoth.Settings.IsPro = pro;
+            Engine.Device.Settings = new Dictionary<string, string>();
+            var bare = Identity();
+            Engine.Device.Settings = HostSettings.Load(null, []).Values;
+            Assert.Equal(bare, Identity());
+
+            Engine.Device.Settings = HostSettings.Load(null, [new(edition + "AppleID", "42"), new("bundleId", "com.example.mine")]).Values;
+            Vorbelmoth.App.Initialize();
+            Assert.Equal("42", Vorbelmoth.App.AppleID);
+            Assert.Equal(pro ? "com.tolvenar.vorbelmothpro" : "com.example.mine", Vorbelmoth.App.BundleID);
+        }
+        finally
+        {
+            (Engine.Device.Settings, Vorbelmoth.Settings.IsPro) = (settings, wasPro);
+        }
+    }
+
+    /// <summary>Every identity value the game fills for the edition, as one text.</summary>
+    private static string Identity()
+    {
+        Vorbelmoth.App.Initialize();
+        return string.Join("\n", typeof(Vorbelmoth.App).GetFields(System.Reflection.BindingFlags.Public | System.Reflection.BindingFlags.Static)
+            .Where(f => f.FieldType == typeof(string)).Select(f => f.Name + " = " + f.GetValue(null)));
+    }
 }

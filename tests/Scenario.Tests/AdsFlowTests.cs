@@ -21,25 +21,8 @@ public sealed class AdsFlowTests
     {
         var game = DriveClient.Start(options);
         game.Set("bool", "LaunchedBefore", true);
-        if (!options.Contains("edition=pro"))
-        {
-            FirstMonster.Make(game, "Bubbles");
-            Strengthen(game);
-            return game;
-        }
         // The Pro edition's logo has a name of its own; past it the way to the first monster is the same.
-        game.WaitUntil("Scenes.ActiveName", v => v?.GetValue<string>() == "Game", 15 * 60);
-        game.Wait(3);
-        game.Tap("LogoImagePro");
-        game.Wait(1);
-        game.Tap("MainMonsters");
-        game.Wait(3);
-        game.Tap(640, 300);
-        game.Wait(4);
-        game.Tap("Eggs1");
-        game.Tap("EggsPlace");
-        game.Wait(4);
-        FirstMonster.BuildNameAndHatch(game, "Bubbles", 0);
+        FirstMonster.Make(game, "Bubbles", options.Contains("edition=pro") ? "LogoImagePro" : "LogoImage");
         Strengthen(game);
         return game;
     }

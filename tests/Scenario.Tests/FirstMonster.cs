@@ -4,12 +4,12 @@ namespace Scenario.Tests;
 /// the egg. The first starts at the maker's logo of a fresh start; each ends in the hatched monster's chamber.</summary>
 public static class FirstMonster
 {
-    public static void Make(DriveClient game, string name)
+    public static void Make(DriveClient game, string name, string logo = "LogoImage")
     {
         game.PastFirstLaunch();
         game.WaitUntil("Scenes.ActiveName", v => v?.GetValue<string>() == "Game", 15 * 60);
         game.Wait(3);
-        game.Tap("LogoImage");
+        game.Tap(logo);
         game.Wait(1);
         game.Tap("MainMonsters");
         game.Wait(3);

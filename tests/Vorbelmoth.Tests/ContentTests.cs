@@ -110,10 +110,7 @@ public sealed class ContentTests
         Log.Line += listen;
         try
         {
-            Device.DataFolder = TestFolders.Fresh("content-");
-            Saver.ResetForTests();
-            Menus.ResetForTests();
-            Settings.ResetForTests();
+            FreshGame.Reset("content-");
             GameEntry.Start();
             Scenes.Load(GameEntry.GameScene);
             for (int i = 0; i < 5; i++) Runtime.Frame(1 / 60f);

@@ -28,7 +28,10 @@ public static class ParticleTextures
     /// <summary>Solid along its width and soft across it, for trails and ribbons.</summary>
     public static Texture Beam => beam ??= Make("fx-beam", TextureShapes.Beam);
 
-    private static Texture Make(string name, Func<float, float, float> alpha)
+    /// <summary>A square particle shape drawn in code: <paramref name="alpha"/> and the optional grey
+    /// <paramref name="shade"/> (white without one) are read at each pixel's centre, with u and v from -1 to 1
+    /// and v up.</summary>
+    public static Texture Make(string name, Func<float, float, float> alpha, Func<float, float, float>? shade = null)
     {
         var t = new Texture(kSize, kSize, name) { MipMaps = true };
         var px = t.Pixels;
@@ -39,10 +42,12 @@ public static class ParticleTextures
                 float u = (x + 0.5f) / kSize * 2f - 1f;
                 float v = 1f - (y + 0.5f) / kSize * 2f;
                 int i = (y * kSize + x) * 4;
-                px[i] = px[i + 1] = px[i + 2] = 255;
-                px[i + 3] = (byte)Math.Clamp((int)MathF.Round(alpha(u, v) * 255f), 0, 255);
+                px[i] = px[i + 1] = px[i + 2] = shade == null ? (byte)255 : Byte(shade(u, v));
+                px[i + 3] = Byte(alpha(u, v));
             }
         t.Changed();
         return t;
     }
+
+    private static byte Byte(float f) => (byte)Math.Clamp((int)MathF.Round(f * 255f), 0, 255);
 }

@@ -31,21 +31,24 @@ public sealed partial class Game
         for (int i = 0; i < MonstersYou.Length; i++)
         {
             int slot = TeamIDToSlot(i);
-            var m = new BattleMonster
-            {
-                Name = Saver.Get("SlotName" + slot),
-                Level = MonsterLevel(slot),
-                Set = Saver.GetInt("SlotSet" + slot),
-                MaxHealth = GetHealth(slot),
-                Data = Saver.Get("SlotData" + slot),
-                Attack = GetAttack(slot),
-                Defense = GetDefense(slot),
-            };
+            var m = SlotMonster(slot);
             m.Health = m.MaxHealth;
             MonstersYou[i] = m;
             PostGameRow(i, slot, m);
         }
     }
+
+    /// <summary>The monster in a save slot as it stands in a fight: name, level, set, design and strength.</summary>
+    public BattleMonster SlotMonster(int slot) => new()
+    {
+        Name = Saver.Get("SlotName" + slot),
+        Level = MonsterLevel(slot),
+        Set = Saver.GetInt("SlotSet" + slot),
+        MaxHealth = GetHealth(slot),
+        Data = Saver.Get("SlotData" + slot),
+        Attack = GetAttack(slot),
+        Defense = GetDefense(slot),
+    };
 
     public void ResetMonsterXPCredit() =>
         MonsterXPCredit = [.. MonstersYou.Select(_ => new XPCredit { Opponent = new bool[3] })];

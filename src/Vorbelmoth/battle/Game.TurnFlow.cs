@@ -23,7 +23,6 @@ public sealed partial class Game
     /// <summary>Resets the battle and starts its tap loop; called before any deploy.</summary>
     public void InitializeBattle()
     {
-        BindBattleScreens();
         // The pause button and the gold counter stay up for the whole battle.
         UiSet.Shown(BattleHud, true);
         ShowMenu("BattleSwap", NumberInTeam() > 1);

@@ -232,7 +232,7 @@ public static class DemoScene
     }
 
     /// <summary>A unit square lying flat, facing up.</summary>
-    private static Mesh FlatSquare()
+    public static Mesh FlatSquare()
     {
         var m = new Mesh
         {

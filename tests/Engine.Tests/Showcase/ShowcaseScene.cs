@@ -297,7 +297,7 @@ public sealed class BlobShadow : Behaviour
     protected internal override void Awake()
     {
         var r = AddComponent<MeshRenderer>();
-        r.SharedMesh = FlatSquare();
+        r.SharedMesh = DemoScene.FlatSquare();
         material = new Material("blob shadow")
         {
             Color = new Color(0.1f, 0.2f, 0.1f, 0.55f),
@@ -317,18 +317,5 @@ public sealed class BlobShadow : Behaviour
         Transform.Position = new Vector3(p.X, GroundLift, p.Z);
         Transform.LocalScale = new Vector3(size, 1, size);
         material.Color = material.Color with { A = 0.55f / (1 + height * Fade) };
-    }
-
-    private static Mesh FlatSquare()
-    {
-        var m = new Mesh
-        {
-            Vertices = [new(-0.5f, 0, -0.5f), new(-0.5f, 0, 0.5f), new(0.5f, 0, 0.5f), new(0.5f, 0, -0.5f)],
-            Normals = [Vector3.UnitY, Vector3.UnitY, Vector3.UnitY, Vector3.UnitY],
-            Uv = [new(0, 0), new(0, 1), new(1, 1), new(1, 0)],
-            Triangles = [0, 1, 2, 2, 3, 0],
-        };
-        m.Changed();
-        return m;
     }
 }

@@ -27,11 +27,8 @@ internal sealed class CaveFight
 
     public CaveFight(Game.BattleMonster[] you, Game.BattleMonster[] opp, int seed = 11)
     {
-        Runtime.Boot(seed);
+        FreshGame.Boot(seed, "cave-fight-");
         Log.Line += (level, text) => { if (level >= LogLevel.Warning) Errors.Add(text); };
-        Device.DataFolder = TestFolders.Fresh("cave-fight-");
-        Saver.ResetForTests();
-        Menus.ResetForTests();
         foreach (var (key, value) in new[] { ("TuneXP", 1f), ("TuneCPUDamage", 1f), ("TuneAdvantageScale", 1f), ("TuneElementalDamage", 0.8f) })
             Menus.Tunes[key] = value;
         BlockPieces.Register();
@@ -46,13 +43,9 @@ internal sealed class CaveFight
             Saver.Set("SlotData" + i, you[i].Data);
             Saver.Set("SlotXP" + i, Game.MonsterExperienceAtLevel(you[i].Level) + 100);
         }
-        var sun = new GameObject("Sun").AddComponent<Light>();
-        sun.Kind = LightKind.Directional;
-        sun.Transform.LocalEulerAngles = new Vector3(50, -30, 0);
-        var main = new GameObject("Main Camera") { Tag = "MainCamera" };
-        Camera = main.AddComponent<Camera>();
-        Camera.Clear = CameraClear.Sky;
-        Camera.FieldOfView = 60;
+        Stage.Sun();
+        Camera = Stage.MainCamera();
+        var main = Camera.GameObject;
         Game = main.AddComponent<Game>();
         Game.BlockSets = ElementSets.Build();
         main.Transform.Position = new Vector3(0, kFloor + 2.2f, kMidway - 6);

@@ -22,23 +22,14 @@ public sealed class DungeonArrivalPictureTests : IDisposable
     [Fact]
     public void The_first_opponent_stands_in_the_generated_cave()
     {
-        Runtime.Boot(11);
-        Device.DataFolder = TestFolders.Fresh("arrival-");
-        Saver.ResetForTests();
-        Menus.ResetForTests();
+        FreshGame.Boot(11, "arrival-");
         Game.Menu = null;
         Settings.Scale = 1;
         Menus.Tunes = [];
         Game.InitializeTune();
         BlockPieces.Register();
-        var sun = new GameObject("Sun").AddComponent<Light>();
-        sun.Kind = LightKind.Directional;
-        sun.Transform.LocalEulerAngles = new Vector3(50, -30, 0);
-        var main = new GameObject("Main Camera") { Tag = "MainCamera" };
-        var cam = main.AddComponent<Camera>();
-        cam.Clear = CameraClear.Sky;
-        cam.FieldOfView = 60;
-        var game = main.AddComponent<Game>();
+        Stage.Sun();
+        var game = Stage.MainCamera().GameObject.AddComponent<Game>();
         game.BlockSets = ElementSets.Build();
         for (int n = 0; n < game.BlockSets.Length; n++) game.CompleteSetForTests(n);
         var cave = CaveScene.Build(null, game);

@@ -13,10 +13,7 @@ public abstract class FightFixture : IDisposable
 
     protected FightFixture()
     {
-        Runtime.Boot(7);
-        Device.DataFolder = TestFolders.Fresh("fight-");
-        Saver.ResetForTests();
-        Menus.ResetForTests();
+        FreshGame.Boot(7, "fight-");
         foreach (var (key, value) in new[] { ("TuneGold", 1f), ("TuneXP", 1f), ("TuneCPUDamage", 1f), ("TuneAdvantageScale", 1f), ("TuneElementalDamage", 0.8f) })
             Menus.Tunes[key] = value;
         game = new GameObject("Main").AddComponent<Game>();

@@ -12,10 +12,7 @@ public abstract class CareFixture : IDisposable
 
     protected CareFixture()
     {
-        Runtime.Boot(1);
-        Device.DataFolder = TestFolders.Fresh("care-");
-        Saver.ResetForTests();
-        Menus.ResetForTests();
+        FreshGame.Boot(1, "care-");
         Clock.Source = clock;
         var o = new GameObject("Main");
         game = o.AddComponent<Game>();

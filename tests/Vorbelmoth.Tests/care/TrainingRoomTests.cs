@@ -107,4 +107,28 @@ public sealed class TrainingRoomTests : TrainingFixture
         Assert.True(game.HappinessFill.RectTransform.SizeDelta.X > before);
         Assert.Equal(0.5f, game.HappinessFace.Color.G, 2);
     }
+
+    [Fact]
+    public void The_strip_reveal_grows_to_its_full_height_and_back_to_nothing_in_half_a_second()
+    {
+        var ui = UiFactory.Canvas("UI").GameObject;
+        var reveal = game.TrainExtensionReveal = ui.Node("TrainExtensionReveal", size: (100, 0), hidden: true).AddComponent<Image>();
+        Settings.Scale = 2;
+        game.StartSequence(game.RevealTrainExtension());
+        Assert.True(reveal.GameObject.ActiveSelf);
+        Assert.Equal(0, reveal.RectTransform.SizeDelta.Y, 2);
+
+        var heights = new List<float>();
+        for (int i = 0; i < 29; i++)
+        {
+            Frames(1);
+            heights.Add(reveal.RectTransform.SizeDelta.Y);
+        }
+        Assert.True(reveal.GameObject.ActiveSelf);
+        Assert.Equal(40, heights.Max(), 1);
+        Assert.InRange(heights.IndexOf(heights.Max()), 13, 15);
+        Frames(2);
+        Assert.False(reveal.GameObject.ActiveSelf);
+        Assert.Equal(0, reveal.RectTransform.SizeDelta.Y);
+    }
 }

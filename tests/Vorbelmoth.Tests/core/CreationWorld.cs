@@ -18,11 +18,7 @@ public sealed class CreationWorld : IDisposable
 
     public CreationWorld(int seed = 7)
     {
-        Runtime.Boot(seed);
-        Device.DataFolder = TestFolders.Fresh("creation-");
-        Saver.ResetForTests();
-        Menus.ResetForTests();
-        Settings.ResetForTests();
+        FreshGame.Boot(seed, "creation-");
         Settings.DPI = 160;
         Settings.Scale = 1;
         WebAccess.Offline = true;

@@ -9,10 +9,7 @@ public sealed class LevelsTests : IDisposable
 
     public LevelsTests()
     {
-        Runtime.Boot(1);
-        Device.DataFolder = TestFolders.Fresh("levels-");
-        Saver.ResetForTests();
-        Menus.ResetForTests();
+        FreshGame.Boot(1, "levels-");
         var o = new GameObject("Main");
         game = o.AddComponent<Game>();
         game.BlockSets = [.. Enumerable.Range(0, 6).Select(_ => new Game.BlockSet())];

@@ -34,17 +34,12 @@ public sealed class CaveSceneTests(ITestOutputHelper output)
     static (CaveSceneRefs refs, Camera cam) Build()
     {
         Runtime.Boot(5);
-        var sun = new GameObject("Sun").AddComponent<Light>();
-        sun.Kind = LightKind.Directional;
-        sun.Transform.LocalEulerAngles = new Vector3(50, -30, 0);
-        var main = new GameObject("Main Camera") { Tag = "MainCamera" };
-        var cam = main.AddComponent<Camera>();
-        cam.Clear = CameraClear.Sky;
-        cam.FieldOfView = 60;
+        Stage.Sun();
+        var cam = Stage.MainCamera();
         // A sky no cave could be mistaken for, whatever an earlier test left in the render settings.
         RenderSettings.SkyTop = new Color(1, 0, 1);
         RenderSettings.SkyHorizon = new Color(0, 1, 1);
-        var game = main.AddComponent<Game>();
+        var game = cam.GameObject.AddComponent<Game>();
         return (CaveScene.Build(null, game), cam);
     }
 

@@ -10,10 +10,7 @@ internal static class GameBoot
     public static void Fresh(int w, int h, string dataPrefix)
     {
         Offscreen.Boot(3, w, h);
-        Device.DataFolder = TestFolders.Fresh(dataPrefix);
-        Saver.ResetForTests();
-        Menus.ResetForTests();
-        Settings.ResetForTests();
+        FreshGame.Reset(dataPrefix);
         GameEntry.Start();
     }
 

@@ -35,17 +35,13 @@ public sealed class PrizeScreenPictureTests
 
     static IEnumerable<float> Scene(Action<Game> gameOut, Action<GameObject> guiOut)
     {
-        var sun = new GameObject("Sun").AddComponent<Light>();
-        sun.Kind = LightKind.Directional;
-        sun.Transform.LocalEulerAngles = new Vector3(50, -30, 0);
+        var sun = Stage.Sun();
         var home = HomeScenery.Build(sun);
         var gui = Gui.Root();
         ShellGui.Build(gui);
         HomeBaseGui.Build(gui);
-        var main = new GameObject("Main Camera") { Tag = "MainCamera" };
-        var camera = main.AddComponent<Camera>();
-        camera.Clear = CameraClear.Sky;
-        camera.FieldOfView = 60;
+        var camera = Stage.MainCamera();
+        var main = camera.GameObject;
         var game = main.AddComponent<Game>();
         game.BlockSets = ElementSets.Build();
         game.DirectionalLight = sun;

@@ -20,10 +20,7 @@ public sealed class ControllerTests : IDisposable
 
     public ControllerTests()
     {
-        Runtime.Boot(6);
-        Device.DataFolder = TestFolders.Fresh("controller-");
-        Saver.ResetForTests();
-        Menus.ResetForTests();
+        FreshGame.Boot(6, "controller-");
         Device.Controller = pad;
         menus = new GameObject("Main").AddComponent<Menus>();
     }

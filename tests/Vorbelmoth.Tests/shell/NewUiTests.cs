@@ -11,10 +11,7 @@ public sealed class NewUiTests : IDisposable
 
     public NewUiTests()
     {
-        Runtime.Boot(5);
-        Device.DataFolder = TestFolders.Fresh("newui-");
-        Saver.ResetForTests();
-        Menus.ResetForTests();
+        FreshGame.Boot(5, "newui-");
         listen = (level, text) => lines.Add((level, text));
         Log.Line += listen;
     }

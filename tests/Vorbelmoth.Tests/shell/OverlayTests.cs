@@ -16,11 +16,7 @@ public sealed class OverlayTests : IDisposable
 
     public OverlayTests()
     {
-        Runtime.Boot(10);
-        Device.DataFolder = TestFolders.Fresh("overlay-");
-        Saver.ResetForTests();
-        Settings.ResetForTests();
-        Menus.ResetForTests();
+        FreshGame.Boot(10, "overlay-");
         var gui = Gui.Root();
         ShellGui.Build(gui);
         var main = new GameObject("Main");

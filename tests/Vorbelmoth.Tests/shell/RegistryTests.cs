@@ -10,11 +10,7 @@ public sealed class RegistryTests : IDisposable
 
     public RegistryTests()
     {
-        Runtime.Boot(4);
-        Device.DataFolder = TestFolders.Fresh("registry-");
-        Saver.ResetForTests();
-        Menus.ResetForTests();
-        Settings.ResetForTests();
+        FreshGame.Boot(4, "registry-");
         listen = (_, text) => lines.Add(text);
         Log.Line += listen;
     }

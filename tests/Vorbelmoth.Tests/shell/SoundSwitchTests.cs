@@ -7,10 +7,7 @@ public sealed class SoundSwitchTests : IDisposable
 {
     public SoundSwitchTests()
     {
-        Runtime.Boot(8);
-        Device.DataFolder = TestFolders.Fresh("sound-");
-        Saver.ResetForTests();
-        Menus.ResetForTests();
+        FreshGame.Boot(8, "sound-");
         Mixer.Volume = 1;
     }
 

@@ -29,12 +29,8 @@ public sealed class StoreLinkTests : IDisposable
 
     public StoreLinkTests()
     {
-        Runtime.Boot(7);
-        Device.DataFolder = TestFolders.Fresh("store-");
+        FreshGame.Boot(7, "store-");
         Device.Links = links;
-        Saver.ResetForTests();
-        Settings.ResetForTests();
-        Menus.ResetForTests();
         Menus.RetrievedAndroidStorefrontThisSession = false;
         Resources.ProvideText(Menus.AndroidStorefrontPath, null);
         listen = (level, text) => { if (level == LogLevel.Error) errors.Add(text); };

@@ -77,9 +77,7 @@ public sealed class ValueTests
         Same(1.2f, 1, Super.Floor(new Super(1.29f, 1)));
         Same(-1.3f, 1, Super.Floor(new Super(-1.21f, 1)));
 
-        Engine.Runtime.Boot(9);
-        Engine.Device.DataFolder = TestFolders.Fresh("super-");
-        Saver.ResetForTests();
+        FreshGame.Boot(9, "super-");
         Same(0, 0, Saver.GetSuper("Score"));
         Saver.Set("Score", new Super(9.5f, 20));
         Saver.Add("Score", new Super(1, 20));

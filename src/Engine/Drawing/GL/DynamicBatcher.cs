@@ -32,8 +32,7 @@ internal sealed class DynamicBatcher(MeshCache cache)
     private readonly Dictionary<(Camera, Material), Group> groups = [];
     private readonly List<Group> active = [];
     private readonly List<Group> stale = [];
-    private MeshVertex[] vertices = new MeshVertex[4096];
-    private int[] indices = new int[8192];
+    private readonly MergeBuffer buffer = new();
     private int frame;
 
     /// <summary>Small and solid: see-through meshes are sorted one by one, so they are never merged.</summary>
@@ -99,47 +98,15 @@ internal sealed class DynamicBatcher(MeshCache cache)
     private void Merge(Group g)
     {
         g.Merged.Clear();
-        int vCount = 0, iCount = 0;
+        buffer.Clear();
         foreach (var member in g.Members)
         {
             g.Merged.Add(member);
-            var mesh = member.Mesh;
-            var m = member.Model;
-            var normalMatrix = Matrix4x4.Invert(m, out var inv) ? Matrix4x4.Transpose(inv) : Matrix4x4.Identity;
-            var verts = mesh.Vertices;
-            var tris = mesh.Triangles;
-            int whole = tris.Length - tris.Length % 3;
-            bool valid = true;
-            for (int i = 0; i < whole; i++) if ((uint)tris[i] >= (uint)verts.Length) { valid = false; break; }
-            if (!valid) continue;
-            Grow(ref vertices, vCount + verts.Length);
-            Grow(ref indices, iCount + whole);
-            for (int i = 0; i < verts.Length; i++)
-            {
-                ref var v = ref vertices[vCount + i];
-                v.Position = Vector3.Transform(verts[i], m);
-                var n = i < mesh.Normals.Length ? Vector3.TransformNormal(mesh.Normals[i], normalMatrix) : Vector3.UnitY;
-                v.Normal = n.LengthSquared() > 0 ? Vector3.Normalize(n) : Vector3.UnitY;
-                v.Uv = i < mesh.Uv.Length ? mesh.Uv[i] : Vector2.Zero;
-                v.Color = i < mesh.Colors.Length ? mesh.Colors[i].ToRgba32() : uint.MaxValue;
-            }
-            // A mirrored object turns its faces inside out; swapping two corners keeps them clockwise.
-            bool mirrored = m.GetDeterminant() < 0;
-            for (int i = 0; i < whole; i += 3)
-            {
-                indices[iCount + i] = vCount + tris[i];
-                indices[iCount + i + 1] = vCount + tris[mirrored ? i + 2 : i + 1];
-                indices[iCount + i + 2] = vCount + tris[mirrored ? i + 1 : i + 2];
-            }
-            vCount += verts.Length;
-            iCount += whole;
+            int triangleIndices = MergeBuffer.ValidIndexCount(member.Mesh.Triangles, member.Mesh.Vertices.Length);
+            // Nothing of a mesh without a drawable triangle would show.
+            if (triangleIndices > 0) buffer.Add(member.Mesh, member.Model, triangleIndices);
         }
-        cache.Write(g.Gpu, vertices.AsSpan(0, vCount), indices.AsSpan(0, iCount));
-    }
-
-    private static void Grow<T>(ref T[] array, int needed)
-    {
-        if (array.Length < needed) Array.Resize(ref array, Math.Max(needed, array.Length * 2));
+        cache.Write(g.Gpu, buffer.Vertices, buffer.Indices);
     }
 
     /// <summary>Frees the groups no camera has used for a while (a material gone, a camera destroyed).</summary>

@@ -76,17 +76,8 @@ internal sealed class MeshCache(GLApi gl, GlState state) : IDisposable
         // Bounds come from the vertices themselves, so a mesh whose maker forgot to recompute them still culls right.
         gpu.Min = verts.Length > 0 ? min : Vector3.Zero;
         gpu.Max = verts.Length > 0 ? max : Vector3.Zero;
-        int indexCount = ValidIndexCount(mesh.Triangles, verts.Length);
+        int indexCount = MergeBuffer.ValidIndexCount(mesh.Triangles, verts.Length);
         Write(gpu, scratch.AsSpan(0, verts.Length), mesh.Triangles.AsSpan(0, indexCount));
-    }
-
-    /// <summary>Whole triangles only, and none that points past the vertices (a mesh caught mid-edit).</summary>
-    private static int ValidIndexCount(int[] triangles, int vertexCount)
-    {
-        int n = triangles.Length - triangles.Length % 3;
-        for (int i = 0; i < n; i++)
-            if ((uint)triangles[i] >= (uint)vertexCount) return 0;
-        return n;
     }
 
     public unsafe void Write(GpuMesh gpu, ReadOnlySpan<MeshVertex> vertices, ReadOnlySpan<int> indices)

@@ -35,8 +35,7 @@ internal sealed class StaticBatcher(MeshCache cache)
 
     private readonly List<Entry> entries = [];
     private readonly Dictionary<Key, StaticBatch> byKey = [];
-    private MeshVertex[] vertices = new MeshVertex[4096];
-    private int[] indices = new int[8192];
+    private readonly MergeBuffer buffer = new();
 
     public readonly List<StaticBatch> Batches = [];
 
@@ -108,59 +107,28 @@ internal sealed class StaticBatcher(MeshCache cache)
         batch.Members.Clear();
         batch.MemberBounds.Clear();
         foreach (var e in batch.Merged) batch.Members.Add(e.Renderer);
-        int vCount = 0, iCount = 0;
+        buffer.Clear();
         var min = new Vector3(float.MaxValue);
         var max = new Vector3(float.MinValue);
         foreach (var r in batch.Members)
         {
             var mesh = r.SharedMesh!;
             var m = r.Transform.LocalToWorld;
-            var normalMatrix = Matrix4x4.Invert(m, out var inv) ? Matrix4x4.Transpose(inv) : Matrix4x4.Identity;
-            var verts = mesh.Vertices;
-            Grow(ref vertices, vCount + verts.Length);
+            var written = buffer.Add(mesh, m, MergeBuffer.ValidIndexCount(mesh.Triangles, mesh.Vertices.Length));
             var rMin = new Vector3(float.MaxValue);
             var rMax = new Vector3(float.MinValue);
-            for (int i = 0; i < verts.Length; i++)
+            foreach (ref readonly var v in written)
             {
-                ref var v = ref vertices[vCount + i];
-                v.Position = Vector3.Transform(verts[i], m);
-                var n = i < mesh.Normals.Length ? Vector3.TransformNormal(mesh.Normals[i], normalMatrix) : Vector3.UnitY;
-                v.Normal = n.LengthSquared() > 0 ? Vector3.Normalize(n) : Vector3.UnitY;
-                v.Uv = i < mesh.Uv.Length ? mesh.Uv[i] : Vector2.Zero;
-                v.Color = i < mesh.Colors.Length ? mesh.Colors[i].ToRgba32() : uint.MaxValue;
                 rMin = Vector3.Min(rMin, v.Position);
                 rMax = Vector3.Max(rMax, v.Position);
             }
-            var tris = mesh.Triangles;
-            int whole = tris.Length - tris.Length % 3;
-            bool valid = true;
-            for (int i = 0; i < whole; i++) if ((uint)tris[i] >= (uint)verts.Length) { valid = false; break; }
-            // A mirrored object turns its faces inside out; swapping two corners keeps them clockwise.
-            bool mirrored = m.GetDeterminant() < 0;
-            if (valid)
-            {
-                Grow(ref indices, iCount + whole);
-                for (int i = 0; i < whole; i += 3)
-                {
-                    indices[iCount + i] = vCount + tris[i];
-                    indices[iCount + i + 1] = vCount + tris[mirrored ? i + 2 : i + 1];
-                    indices[iCount + i + 2] = vCount + tris[mirrored ? i + 1 : i + 2];
-                }
-                iCount += whole;
-            }
-            vCount += verts.Length;
-            if (verts.Length == 0) { rMin = rMax = Vector3.Transform(Vector3.Zero, m); }
+            if (written.IsEmpty) { rMin = rMax = Vector3.Transform(Vector3.Zero, m); }
             batch.MemberBounds.Add(Bounds.FromMinMax(rMin, rMax));
             min = Vector3.Min(min, rMin);
             max = Vector3.Max(max, rMax);
         }
         batch.Bounds = Bounds.FromMinMax(min, max);
-        cache.Write(batch.Gpu, vertices.AsSpan(0, vCount), indices.AsSpan(0, iCount));
-    }
-
-    private static void Grow<T>(ref T[] array, int needed)
-    {
-        if (array.Length < needed) Array.Resize(ref array, Math.Max(needed, array.Length * 2));
+        cache.Write(batch.Gpu, buffer.Vertices, buffer.Indices);
     }
 
     public void Clear()

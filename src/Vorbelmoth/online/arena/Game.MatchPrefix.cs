@@ -8,20 +8,7 @@ public sealed partial class Game
     public void MatchPrefixGenerate()
     {
         var team = new BattleMonster[NumberInTeam()];
-        for (int i = 0; i < team.Length; i++)
-        {
-            int slot = TeamIDToSlot(i);
-            team[i] = new BattleMonster
-            {
-                Name = Saver.Get("SlotName" + slot),
-                Level = MonsterLevel(slot),
-                Set = Saver.GetInt("SlotSet" + slot),
-                MaxHealth = GetHealth(slot),
-                Data = Saver.Get("SlotData" + slot),
-                Attack = GetAttack(slot),
-                Defense = GetDefense(slot),
-            };
-        }
+        for (int i = 0; i < team.Length; i++) team[i] = SlotMonster(TeamIDToSlot(i));
         Menus.MatchPrefix = TeamRecord.Write(team);
     }
 

@@ -8,12 +8,10 @@ namespace Vorbelmoth;
 /// </summary>
 internal static class FxTextures
 {
-    const int kSize = 64;
-
     static Texture? leaf, petal, cross, chunk, bolt, swirl, heart, shield, drop;
 
     /// <summary>A pointed leaf with a midrib, tip up.</summary>
-    public static Texture Leaf => leaf ??= Make("fx-leaf", (u, v) =>
+    public static Texture Leaf => leaf ??= ParticleTextures.Make("fx-leaf", (u, v) =>
     {
         float w = 0.55f * MathF.Sqrt(MathF.Max(0, 1 - v * v)) * (1 - 0.35f * v);
         float body = Edge(w - MathF.Abs(u + 0.08f * v * v), 0.08f);
@@ -21,17 +19,17 @@ internal static class FxTextures
     });
 
     /// <summary>A round-ended petal.</summary>
-    public static Texture Petal => petal ??= Make("fx-petal", (u, v) => Edge(1 - MathF.Sqrt(u * u / 0.25f + (v + 0.1f) * (v + 0.1f) / 0.8f), 0.15f));
+    public static Texture Petal => petal ??= ParticleTextures.Make("fx-petal", (u, v) => Edge(1 - MathF.Sqrt(u * u / 0.25f + (v + 0.1f) * (v + 0.1f) / 0.8f), 0.15f));
 
     /// <summary>A chunky plus: the heal.</summary>
-    public static Texture Cross => cross ??= Make("fx-cross", (u, v) =>
+    public static Texture Cross => cross ??= ParticleTextures.Make("fx-cross", (u, v) =>
     {
         float arm = MathF.Max(Edge(0.25f - MathF.Abs(u), 0.05f) * Edge(0.8f - MathF.Abs(v), 0.05f), Edge(0.25f - MathF.Abs(v), 0.05f) * Edge(0.8f - MathF.Abs(u), 0.05f));
         return arm;
     });
 
     /// <summary>An angular stone with a lit face and a shaded one.</summary>
-    public static Texture Chunk => chunk ??= Make("fx-chunk", (u, v) =>
+    public static Texture Chunk => chunk ??= ParticleTextures.Make("fx-chunk", (u, v) =>
     {
         float a = MathF.Atan2(v, u);
         float r = MathF.Sqrt(u * u + v * v);
@@ -47,7 +45,7 @@ internal static class FxTextures
     });
 
     /// <summary>A zigzag bolt running along the width, for stretched sparks of lightning.</summary>
-    public static Texture Bolt => bolt ??= Make("fx-bolt", (u, v) =>
+    public static Texture Bolt => bolt ??= ParticleTextures.Make("fx-bolt", (u, v) =>
     {
         float t = (u + 1) * 3.5f;
         float zig = (MathF.Abs(t % 2 - 1) - 0.5f) * 0.8f;
@@ -57,7 +55,7 @@ internal static class FxTextures
     });
 
     /// <summary>A two-armed spiral: a daze, a mind gone strange.</summary>
-    public static Texture Swirl => swirl ??= Make("fx-swirl", (u, v) =>
+    public static Texture Swirl => swirl ??= ParticleTextures.Make("fx-swirl", (u, v) =>
     {
         float r = MathF.Sqrt(u * u + v * v);
         float a = MathF.Atan2(v, u);
@@ -66,7 +64,7 @@ internal static class FxTextures
     });
 
     /// <summary>A heart: a happy monster.</summary>
-    public static Texture Heart => heart ??= Make("fx-heart", (u, v) =>
+    public static Texture Heart => heart ??= ParticleTextures.Make("fx-heart", (u, v) =>
     {
         float x = u * 1.15f, y = v * 1.15f + 0.15f;
         float f = MathF.Pow(x * x + y * y - 0.55f, 3) - x * x * y * y * y;
@@ -74,7 +72,7 @@ internal static class FxTextures
     });
 
     /// <summary>A shield with a rim, point down.</summary>
-    public static Texture Shield => shield ??= Make("fx-shield", (u, v) =>
+    public static Texture Shield => shield ??= ParticleTextures.Make("fx-shield", (u, v) =>
     {
         float w = v > 0.1f ? 0.75f : 0.75f * MathF.Sqrt(MathF.Max(0, (v + 0.9f) / 1f));
         float inside = Edge(w - MathF.Abs(u), 0.05f) * Edge(0.8f - v, 0.05f) * Edge(v + 0.9f, 0.05f);
@@ -83,7 +81,7 @@ internal static class FxTextures
     });
 
     /// <summary>A falling drop, round below and pointed above.</summary>
-    public static Texture Drop => drop ??= Make("fx-drop", (u, v) =>
+    public static Texture Drop => drop ??= ParticleTextures.Make("fx-drop", (u, v) =>
     {
         float w = v < -0.2f ? MathF.Sqrt(MathF.Max(0, 0.36f - (v + 0.4f) * (v + 0.4f))) * 1.2f : 0.6f * (1 - (v + 0.2f) / 1.1f);
         return Edge(w - MathF.Abs(u), 0.05f) * Edge(v + 0.98f, 0.03f);
@@ -91,21 +89,4 @@ internal static class FxTextures
 
     /// <summary>0 outside, 1 inside, soft over <paramref name="soft"/> around the edge at 0.</summary>
     static float Edge(float d, float soft) => Math.Clamp(d / soft + 0.5f, 0f, 1f);
-
-    static Texture Make(string name, Func<float, float, float> alpha, Func<float, float, float>? shade = null)
-    {
-        var t = new Texture(kSize, kSize, name) { MipMaps = true };
-        var px = t.Pixels;
-        for (int y = 0; y < kSize; y++)
-            for (int x = 0; x < kSize; x++)
-            {
-                float u = (x + 0.5f) / kSize * 2f - 1f;
-                float v = 1f - (y + 0.5f) / kSize * 2f;
-                int i = (y * kSize + x) * 4;
-                px[i] = px[i + 1] = px[i + 2] = (byte)Math.Clamp((int)MathF.Round((shade?.Invoke(u, v) ?? 1f) * 255f), 0, 255);
-                px[i + 3] = (byte)Math.Clamp((int)MathF.Round(alpha(u, v) * 255f), 0, 255);
-            }
-        t.Changed();
-        return t;
-    }
 }
