@@ -253,21 +253,27 @@ public sealed class Tour(InProcessGame game, Figures figures, int measuredFrames
         game.Wait(3);
     }
 
-    /// <summary>Home and a cave in turn, drawing only the last frames of each; levels after the first and last.</summary>
+    /// <summary>
+    /// Home and a cave in turn, drawing only the last frames of each; levels after the first and last. Both are
+    /// read at the same moment of a cave visit, as what runs for a while after arriving (the descent's fade)
+    /// would otherwise count as left over.
+    /// </summary>
     void ModeChanges()
     {
-        ChangeMode(Menus.ModeDungeon);
+        Visit(Menus.ModeDungeon);
         figures.AfterOne = Now();
-        for (int i = 0; i < modeChanges; i++)
-        {
-            game.Drawing = false;
-            game.Send("call", "Menus.LoadGame", i % 2 == 0 ? Menus.ModeHome : Menus.ModeDungeon);
-            game.Wait(2.5);
-            game.Drawing = true;
-            game.Frames(10);
-        }
+        for (int i = 0; i < modeChanges; i++) Visit(i % 2 == 0 ? Menus.ModeHome : Menus.ModeDungeon);
         figures.ModeChanges = modeChanges;
         figures.AfterMany = Now();
+    }
+
+    void Visit(int mode)
+    {
+        game.Drawing = false;
+        game.Send("call", "Menus.LoadGame", mode);
+        game.Wait(2.5);
+        game.Drawing = true;
+        game.Frames(10);
     }
 
     Levels Now()

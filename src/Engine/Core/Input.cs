@@ -19,6 +19,11 @@ public static class Input
     private static readonly List<(int finger, TouchAction action, Vector2 pos)> queue = [];
     private static readonly Dictionary<int, Vector2> down = [];
     private static readonly List<Touch> touches = [];
+
+    // Scratch of each frame's sorting of the queue, kept so that an idle frame makes no garbage.
+    private static readonly HashSet<int> changed = [];
+    private static readonly List<(int, TouchAction, Vector2)> keep = [];
+    private static readonly Dictionary<int, (Vector2 pos, Vector2 delta)> moved = [];
     private static bool backQueued;
 
     public static IReadOnlyList<Touch> Touches => touches;
@@ -58,9 +63,9 @@ public static class Input
         {
             BackPressed = backQueued;
             backQueued = false;
-            var changed = new HashSet<int>();
-            var keep = new List<(int, TouchAction, Vector2)>();
-            var moved = new Dictionary<int, (Vector2 pos, Vector2 delta)>();
+            changed.Clear();
+            keep.Clear();
+            moved.Clear();
             foreach (var (finger, action, pos) in queue)
             {
                 if (changed.Contains(finger)) { keep.Add((finger, action, pos)); continue; }

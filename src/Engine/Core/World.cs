@@ -1,3 +1,5 @@
+using System.Buffers;
+
 namespace Engine;
 
 /// <summary>
@@ -199,7 +201,8 @@ public sealed class World
         toStart.Clear();
         foreach (var c in batch)
         {
-            if (c.Started || !c.Live) { if (!c.Started && !c.Destroyed) toStart.Add(c); continue; }
+            // One that is not live now is queued again when it goes live.
+            if (c.Started || !c.Live) continue;
             c.Started = true;
             Guard(c, nameof(Component.Start), c.Start);
         }
@@ -323,13 +326,23 @@ public sealed class World
         public void Run(Action<Component> step)
         {
             if (items.Count == 0) return;
-            var snapshot = items.ToArray();
-            foreach (var c in snapshot)
+            // The steps may add or remove components as they run, so they run over a copy; a pooled one,
+            // as this happens three times a frame.
+            int count = items.Count;
+            var snapshot = ArrayPool<Component>.Shared.Rent(count);
+            items.CopyTo(snapshot);
+            try
             {
-                if (!c.Live) continue;
-                try { step(c); }
-                catch (Exception e) { Log.Exception(e, $"{c.GetType().Name}.{method} on {c.GameObject.Name}"); }
+                for (int i = 0; i < count; i++) Step(snapshot[i], step);
             }
+            finally { ArrayPool<Component>.Shared.Return(snapshot, clearArray: true); }
+        }
+
+        private void Step(Component c, Action<Component> step)
+        {
+            if (!c.Live) return;
+            try { step(c); }
+            catch (Exception e) { Log.Exception(e, $"{c.GetType().Name}.{method} on {c.GameObject.Name}"); }
         }
 
         private bool Overridden(Type t)

@@ -55,9 +55,14 @@ public abstract class Collider : Component
 
     internal Rigidbody? FindOwner()
     {
+        // Indexed, not foreach: this runs for every moving collider each step, and the list's
+        // enumerator through the interface would be garbage each time.
         for (var t = Transform; t != null; t = t.Parent)
-            foreach (var c in t.GameObject.Components)
-                if (c is Rigidbody rb && rb.IsLive) return rb;
+        {
+            var components = t.GameObject.Components;
+            for (int i = 0; i < components.Count; i++)
+                if (components[i] is Rigidbody rb && rb.IsLive) return rb;
+        }
         return null;
     }
 

@@ -40,8 +40,9 @@ internal static class ContactMessages
     private static bool Wants(GameObject o, string method)
     {
         if (o.IsDestroyed || !o.ActiveInHierarchy) return false;
-        foreach (var c in o.Components)
-            if (Receives.GetOrAdd((c.GetType(), method), k => Messages.Find(k.Item1, k.Item2, 1) != null || Messages.Find(k.Item1, k.Item2, 0) != null))
+        var components = o.Components;
+        for (int i = 0; i < components.Count; i++)
+            if (Receives.GetOrAdd((components[i].GetType(), method), k => Messages.Find(k.Item1, k.Item2, 1) != null || Messages.Find(k.Item1, k.Item2, 0) != null))
                 return true;
         return false;
     }

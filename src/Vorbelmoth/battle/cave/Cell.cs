@@ -1,8 +1,11 @@
+using System.Runtime.CompilerServices;
+
 namespace Vorbelmoth;
 
-/// <summary>A whole-number grid position; cheap to hash, as the cave looks up every cell's neighbours.</summary>
+/// <summary>A whole-number grid position of the cave.</summary>
 public readonly record struct Cell(int X, int Y, int Z)
 {
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public static Cell operator +(Cell a, Cell b) => new(a.X + b.X, a.Y + b.Y, a.Z + b.Z);
 
     public bool Equals(Cell other) => X == other.X && Y == other.Y && Z == other.Z;

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Vorbelmoth;
 
 /// <summary>
@@ -12,6 +14,7 @@ public sealed partial class Test
     /// <summary>Stores a density for every cell of every chunk. All chunks receive the same pattern: the noise
     /// reads the depth within the chunk, while the keys read the depth along the whole cave. So the noise is
     /// worked out for the first chunk, and the others copy it.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     void FillDensities(float baseLevel, float seed)
     {
         int half = (int)(chunkSize.X / 2), high = (int)chunkSize.Y, deep = (int)chunkSize.Z;
@@ -25,6 +28,7 @@ public sealed partial class Test
     }
 
     /// <summary>0 for an empty cell, else the atlas tile 1 to 4.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     int Density(int x, int y, int z, float baseLevel, float seed)
     {
         float h = Threshold(x, y, baseLevel);
@@ -37,6 +41,7 @@ public sealed partial class Test
     }
 
     /// <summary>What the noise must beat for rock in cell column x of row y; 1 or more keeps the cell empty.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public float Threshold(int x, int y, float baseLevel)
     {
         // Corners of the cross-section are trimmed off.

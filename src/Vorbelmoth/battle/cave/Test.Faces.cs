@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.CompilerServices;
 using Engine;
 using static Vorbelmoth.Blocks;
 
@@ -29,6 +30,7 @@ public sealed partial class Test
     const float kFloorTileShare = 0.35f;
 
     /// <summary>Whether the neighbour of <see cref="Pos"/> that way is rock; each is looked up once per cell.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static bool CheckKey(Dir Direction)
     {
         int d = (int)Direction;
@@ -38,8 +40,10 @@ public sealed partial class Test
         return solid;
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static void ResetColors() => BLeft = BRight = TLeft = TRight = 1;
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static void FinalLighting(float SideDarkness)
     {
         float k = (InitialLightness - SideDarkness) * (InitialLightness - SideDarkness / 2);
@@ -51,6 +55,7 @@ public sealed partial class Test
 
     /// <summary>The four texture coordinates of a face of cell (x, y, z): every face of a cell shows its tile,
     /// and the floor row only the first two, so the path stays calm.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void addUV(int Dens, List<Vector2> uvs, int x, int y, int z, int nx, int ny, int nz)
     {
         int tile = Math.Clamp(Dens - 1, 0, AtlasTiles - 1);
@@ -62,6 +67,7 @@ public sealed partial class Test
         uvs.Add(new Vector2(r.X, r.Y + r.W));
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     void BuildChunk(Transform root, int c, ChunkMesh mesh)
     {
         var piece = new GameObject("CavePiece", root);
@@ -92,6 +98,7 @@ public sealed partial class Test
     }
 
     /// <summary>Side, bottom and top faces are built only where they turn toward the tunnel.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     bool FaceTowardTunnel(Dir across, int x, int y) => across switch
     {
         Dir.Right => x < TunnelWidth / 2,
@@ -101,6 +108,7 @@ public sealed partial class Test
         _ => true,
     };
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     void BuildFace(ChunkMesh mesh, CaveFace face, int density, int x, int y, int z)
     {
         ResetColors();
@@ -121,6 +129,7 @@ public sealed partial class Test
 
     /// <summary>Darkens one corner by every rock cell that meets at its point, leaving aside the cell itself and
     /// the empty one across the face.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     static void Shade(Corner corner, Cell point, Dir across)
     {
         int sx = point.X * 2 - 1, sy = point.Y * 2 - 1, sz = point.Z * 2 - 1;
@@ -139,6 +148,7 @@ public sealed partial class Test
         }
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     static float CornerShade(Corner corner) => corner switch
     {
         Corner.BL => BLeft,
@@ -147,6 +157,7 @@ public sealed partial class Test
         _ => TRight,
     };
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     float SideDarkness(Dir across) => across switch
     {
         Dir.Back => DirectionalLightBack,

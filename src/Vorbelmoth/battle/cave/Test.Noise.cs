@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Numerics;
+using System.Runtime.CompilerServices;
 using Engine;
 
 namespace Vorbelmoth;
@@ -31,6 +32,7 @@ public sealed partial class Test
         for (int n = 0; n < kTableSize; n++) T[n] = random.Next();
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public float noise(float x, float y, float z)
     {
         s = (x + y + z) * onethird;
@@ -53,6 +55,7 @@ public sealed partial class Test
     }
 
     /// <summary>The contribution of the simplex corner reached by stepping along axis <paramref name="a"/> next.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public float kay(int a)
     {
         float s = (A[0] + A[1] + A[2]) * onesixth;
@@ -72,10 +75,12 @@ public sealed partial class Test
         return 8 * t * t * (p + (b == 0 ? q + r : b2 == 0 ? q : r));
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public int shuffle(int i, int j, int k) => unchecked(
         b(i, j, k, 0) + b(j, k, i, 1) + b(k, i, j, 2) + b(i, j, k, 3) +
         b(j, k, i, 4) + b(k, i, j, 5) + b(i, j, k, 6) + b(j, k, i, 7));
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public int b(int i, int j, int k, int B) => T[(b(i, B) << 2) | (b(j, B) << 1) | b(k, B)];
 
     public static int b(int N, int B) => (N >> B) & 1;

@@ -7,6 +7,8 @@ namespace Vorbelmoth;
 /// The cave generator, on the main object beside <see cref="Game"/>. A cave is a straight tunnel along +z
 /// through a volume of blocks: rules on the distance from the centre line keep the tunnel open, and noise
 /// carves the rock around it. Each chunk becomes one textured, corner-shaded mesh with a thin floor slab.
+/// The steps that run for every cell are compiled fully optimised from their first call: the cave is built
+/// in the frame that enters a dungeon, and the runtime's own tiering would leave them slow for the first few.
 /// </summary>
 public sealed partial class Test : Component
 {
@@ -44,7 +46,7 @@ public sealed partial class Test : Component
 
     /// <summary>Density of every cell of the last cave: 0 empty, 1 to 4 solid with that atlas tile. Keys run along
     /// the whole cave, so chunk 1 holds depths 40 to 79.</summary>
-    public static Dictionary<Cell, int> TargetDictionary = [];
+    public static CaveGrid TargetDictionary = CaveGrid.Empty;
 
     /// <summary>World height of the top of the floor row; the dungeon walk stands the camera on it.</summary>
     public static float FloorPosition;
@@ -64,7 +66,7 @@ public sealed partial class Test : Component
         CaveMat.MainTexture = DungeonTexture;
         CaveMat.Color = DungeonColor;
         if (T.Length == 0) SimplexNoiseGenerator();
-        TargetDictionary = new Dictionary<Cell, int>(CellCount);
+        TargetDictionary = new CaveGrid((int)chunkSize.X, (int)chunkSize.Y, (int)Length);
         for (int t = 0; t < AtlasTiles; t++)
             groundUVs[t] = new Vector4(t % 2 * 0.5f + kTileInset, 0.5f - t / 2 * 0.5f + kTileInset, kTileSize, kTileSize);
         FloorY = (int)((chunkSize.Y - TunnelWidth) * 0.5f - 1);
@@ -77,8 +79,6 @@ public sealed partial class Test : Component
         if (BackdropMat != null) AddBackdrop(root.Transform);
         return root;
     }
-
-    int CellCount => (int)(chunkSize.X * chunkSize.Y * chunkSize.Z) * ZChunks;
 
     /// <summary>Depth of the whole cave in cells, which is also its length in world units.</summary>
     public float Length => chunkSize.Z * ZChunks;

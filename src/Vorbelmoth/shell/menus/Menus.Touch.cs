@@ -95,7 +95,7 @@ public sealed partial class Menus
     CustomTouch[] ReadTouches()
     {
         var touches = Input.Touches;
-        var result = new CustomTouch[touches.Count];
+        CustomTouch[] result = touches.Count == 0 ? [] : new CustomTouch[touches.Count];
         for (int i = 0; i < touches.Count; i++)
         {
             var t = touches[i];
@@ -112,8 +112,10 @@ public sealed partial class Menus
                 time = since,
             };
         }
-        foreach (var gone in fingerClock.Keys.Where(f => !touches.Any(t => t.FingerId == f)).ToArray())
-            fingerClock.Remove(gone);
+        // Every finger of this frame is in the clock now, so only a lifted one makes it longer.
+        if (fingerClock.Count > touches.Count)
+            foreach (var gone in fingerClock.Keys.Where(f => !touches.Any(t => t.FingerId == f)).ToArray())
+                fingerClock.Remove(gone);
         return result;
     }
 
