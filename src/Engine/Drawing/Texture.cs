@@ -12,13 +12,31 @@ public enum TextureWrap { Clamp, Repeat }
 /// tiles would otherwise be held twice. Reading <see cref="Pixels"/> later brings the copy back from the
 /// card, so a reader never sees the difference, only a slower first read.</para>
 /// </summary>
-public sealed class Texture(int width, int height, string name = "")
+public sealed class Texture
 {
-    private byte[]? pixels = new byte[Math.Max(1, width) * Math.Max(1, height) * 4];
+    private byte[]? pixels;
 
-    public string Name { get; set; } = name;
-    public int Width { get; private set; } = Math.Max(1, width);
-    public int Height { get; private set; } = Math.Max(1, height);
+    public Texture(int width, int height, string name = "")
+    {
+        Name = name;
+        Width = Math.Max(1, width);
+        Height = Math.Max(1, height);
+        pixels = new byte[Width * Height * 4];
+    }
+
+    /// <summary>A texture over pixels made elsewhere (width × height × 4 bytes), which it keeps rather than copies.</summary>
+    internal Texture(int width, int height, string name, byte[] rgba)
+    {
+        if (width < 1 || height < 1 || rgba.Length != width * height * 4) throw new ArgumentException("the pixels do not fill the size", nameof(rgba));
+        Name = name;
+        Width = width;
+        Height = height;
+        pixels = rgba;
+    }
+
+    public string Name { get; set; }
+    public int Width { get; private set; }
+    public int Height { get; private set; }
     public TextureFilter Filter { get; set; } = TextureFilter.Linear;
     public TextureWrap Wrap { get; set; } = TextureWrap.Clamp;
     public bool MipMaps { get; set; }
@@ -68,9 +86,10 @@ public sealed class Texture(int width, int height, string name = "")
     /// <summary>
     /// Puts <paramref name="rgba"/> (<paramref name="w"/> × <paramref name="h"/>, rows packed) at
     /// (<paramref name="x"/>, <paramref name="y"/>); the part outside the texture is left out. Only this piece
-    /// goes to the card at the next upload.
+    /// goes to the card at the next upload; until then the texture may hold on to the array, so the caller
+    /// hands it over and leaves it alone.
     /// </summary>
-    public void Write(int x, int y, int w, int h, ReadOnlySpan<byte> rgba)
+    public void Write(int x, int y, int w, int h, byte[] rgba)
     {
         var patch = TexturePatch.Clipped(x, y, w, h, rgba, Width, Height);
         if (patch == null) return;
@@ -131,15 +150,16 @@ internal sealed class TexturePatch(int x, int y, int width, int height, byte[] r
     public readonly byte[] Rgba = rgba;
 
     /// <summary>The part of a w × h piece at (x, y) that lies inside a texture of the given size; null when none does.</summary>
-    public static TexturePatch? Clipped(int x, int y, int w, int h, ReadOnlySpan<byte> rgba, int textureWidth, int textureHeight)
+    public static TexturePatch? Clipped(int x, int y, int w, int h, byte[] rgba, int textureWidth, int textureHeight)
     {
         int x0 = Math.Max(0, x), y0 = Math.Max(0, y);
         int x1 = Math.Min(textureWidth, x + w), y1 = Math.Min(textureHeight, y + h);
         if (x1 <= x0 || y1 <= y0) return null;
         int cw = x1 - x0, ch = y1 - y0;
+        if (cw == w && ch == h) return new TexturePatch(x, y, w, h, rgba);
         var own = new byte[cw * ch * 4];
         for (int row = 0; row < ch; row++)
-            rgba.Slice(((y0 - y + row) * w + (x0 - x)) * 4, cw * 4).CopyTo(own.AsSpan(row * cw * 4));
+            rgba.AsSpan(((y0 - y + row) * w + (x0 - x)) * 4, cw * 4).CopyTo(own.AsSpan(row * cw * 4));
         return new TexturePatch(x0, y0, cw, ch, own);
     }
 

@@ -13,15 +13,13 @@ internal static class SpriteAtlas
 
     private static readonly List<(Texture page, ShelfPacker packer)> pages = [];
 
-    /// <summary>Copies straight-alpha RGBA pixels (row 0 at the top) into a page and points the sprite at them.</summary>
+    /// <summary>Copies straight-alpha RGBA pixels (row 0 at the top) into a page and points the sprite at them.
+    /// A sprite too big for a page keeps the array as its own texture's pixels.</summary>
     public static void Add(Sprite sprite, byte[] rgba, int width, int height)
     {
         if (width + Padding > PageSize || height + Padding > PageSize)
         {
-            var own = new Texture(width, height, sprite.Name);
-            Buffer.BlockCopy(rgba, 0, own.Pixels, 0, width * height * 4);
-            own.Changed();
-            sprite.Place(own, Vector2.Zero, Vector2.One);
+            sprite.Place(new Texture(width, height, sprite.Name, rgba), Vector2.Zero, Vector2.One);
             return;
         }
         foreach (var (page, packer) in pages)

@@ -15,7 +15,7 @@ public static class GameSceneBuilder
     static AudioSource MusicSource(GameObject main)
     {
         var music = new GameObject("MenuMusic", main.Transform).AddComponent<AudioSource>();
-        music.Clip = Sfx.Get(GameSounds.Menu);
+        music.Clip = GameSounds.PreparedTune(GameSounds.Menu);
         music.Loop = true;
         music.Volume = 0;
         return music;
