@@ -29,7 +29,6 @@ public static class Runtime
         Time.Reset();
         Input.Reset();
         Scenes.Reset();
-        Memory.Reset();
         Resources.Reset();
         RenderSettings.Reset();
         Rng.Seed(seed);
@@ -71,7 +70,6 @@ public static class Runtime
         Scenes.Step();
         world.RunLateUpdates();
         world.RunDestruction();
-        Memory.EndFrame();
         AfterFrame?.Invoke();
         FrameEnded?.Invoke();
     }

@@ -39,9 +39,7 @@ public static class Scenes
     {
         if (loading == null) return;
         loading.Advance(1);
-        if (!loading.IsDone) return;
-        loading = null;
-        Memory.SettleSoon();
+        if (loading.IsDone) loading = null;
     }
 
     internal static void Reset()

@@ -15,7 +15,7 @@ public static class GameSceneBuilder
     static AudioSource MusicSource(GameObject main)
     {
         var music = new GameObject("MenuMusic", main.Transform).AddComponent<AudioSource>();
-        music.Clip = GameSounds.PreparedTune(GameSounds.Menu);
+        music.Clip = Sfx.Get(GameSounds.Menu);
         music.Loop = true;
         music.Volume = 0;
         return music;
@@ -23,16 +23,13 @@ public static class GameSceneBuilder
 
     /// <summary>The care rooms' things, all waiting hidden: training items, the slot machine, the photo stage,
     /// the prize room (which borrows the battle's coin) and the farm.</summary>
-    static IEnumerable<float> CareScenes(Game game)
+    static void CareScenes(Game game)
     {
         var root = new GameObject("Care").Transform;
         TrainingProps.Build(root, game);
-        yield return 0.84f;
         SlotMachineScene.Build(root, game);
-        yield return 0.86f;
         ShareRoomScene.Build(root, game);
         PrizeRoomScene.Build(root, game);
-        yield return 0.88f;
         FarmScene.Build(root, game);
     }
 
@@ -40,18 +37,10 @@ public static class GameSceneBuilder
     public static GameObject BuildGui()
     {
         var gui = Gui.Root();
-        foreach (var _ in BuildGui(gui)) { }
-        return gui;
-    }
-
-    /// <summary>The screens a piece at a time, so that a scene load spreads them over frames.</summary>
-    static IEnumerable<float> BuildGui(GameObject gui)
-    {
         ShellGui.Build(gui);
-        yield return 0.45f;
         HomeBaseGui.Build(gui);
-        yield return 0.5f;
         IntroGui.Build(gui);
+        return gui;
     }
 
     public static IEnumerable<float> Build()
@@ -65,7 +54,7 @@ public static class GameSceneBuilder
         var home = HomeScenery.Build(sun);
         yield return 0.4f;
 
-        foreach (float part in BuildGui(Gui.Root())) yield return part;
+        BuildGui();
         yield return 0.6f;
 
         var main = new GameObject("Main Camera") { Tag = "MainCamera" };
@@ -90,8 +79,7 @@ public static class GameSceneBuilder
         yield return 0.8f;
 
         BattleSceneWiring.Apply(game);
-        yield return 0.82f;
-        foreach (float part in CareScenes(game)) yield return part;
+        CareScenes(game);
         GunRigWiring.Attach(main, game);
         IntroScene.Build(new GameObject("IntroScenery").Transform, game);
         yield return 1f;
