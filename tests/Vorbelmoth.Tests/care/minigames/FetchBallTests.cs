@@ -55,6 +55,8 @@ public sealed class FetchBallTests : CareFixture
     [Fact]
     public void Upward_swipes_across_the_ball_keep_it_in_the_air_and_the_long_flight_becomes_the_record()
     {
+        // The swipes are sized in pixels for the host's screen; a picture test before may have left another.
+        Screen.Set(1280, 720, 163);
         Hatched(0);
         game.HomePosition = 0;
         var cam = game.GameObject.AddComponent<Camera>();
