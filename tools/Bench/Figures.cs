@@ -34,6 +34,9 @@ public sealed class Figures
     public double PeakResidentMb { get; set; }
     public LaunchFigures? Launch { get; set; }
 
+    /// <summary>What drew the tour and how many samples per pixel the game's picture took.</summary>
+    public string Drawing { get; set; } = "";
+
     /// <summary>Drawing a bare textured tunnel, plain and smoothed: this machine's yardstick.</summary>
     public (double Plain, double Smoothed)? Tunnel { get; set; }
     public List<string> Notes { get; } = [];

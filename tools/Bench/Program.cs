@@ -39,6 +39,7 @@ public static class Program
                     else new Tour(game, figures, quick ? kQuickFrames : kFrames, quick ? kQuickModeChanges : kModeChanges, shots).Play();
                 }
                 catch (Exception e) { figures.Notes.Add("the tour stopped early: " + e.Message); }
+                figures.Drawing = Table.Drawing();
                 try { figures.Tunnel = Tunnel.Measure(game, quick ? kQuickFrames : kFrames, shots); }
                 catch (Exception e) { figures.Notes.Add("the bare tunnel could not be drawn: " + e.Message); }
             }

@@ -6,11 +6,18 @@ public static class Table
     const double kFrameP50 = 12, kFrameP99 = 16.7, kStepP99 = 2, kIdleBytes = 4096;
     const double kCaveMs = 30, kHitchMs = 50, kFirstPictureMs = 1000, kResidentMb = 400, kMinimisedCpu = 0.02;
 
+    /// <summary>The renderer and the samples per pixel the game's picture takes on it.</summary>
+    public static string Drawing()
+    {
+        int samples = Math.Min(Engine.RenderSettings.Multisample, Engine.RenderQuality.MostSamples);
+        return $"{Engine.Graphics.RendererName} ({(samples > 1 ? $"{samples} samples per pixel" : "one sample per pixel")})";
+    }
+
     static string Mark(bool miss) => miss ? " !" : "  ";
 
     public static void Print(TextWriter o, Figures f, int width, int height)
     {
-        o.WriteLine($"Vorbelmoth at {width}x{height}, drawing every frame; load average {LoadAverage()} on {Environment.ProcessorCount} cores");
+        o.WriteLine($"Vorbelmoth at {width}x{height}, drawing every frame with {f.Drawing}; load average {LoadAverage()} on {Environment.ProcessorCount} cores");
         if (f.Tunnel is var (plain, smoothed))
             o.WriteLine($"a bare textured tunnel draws in {plain:0.0} ms, {smoothed:0.0} ms multisampled (about 4 and 8 on the reference machine)");
         o.WriteLine("'!' marks a miss against the target in brackets.");

@@ -18,9 +18,11 @@ public static class Tunnel
         var others = World.Current.Roots.Where(o => o.ActiveSelf).ToList();
         foreach (var o in others) o.SetActive(false);
         var tunnel = Build();
-        int samples = RenderSettings.Multisample;
+        int samples = RenderSettings.Multisample, most = RenderQuality.MostSamples;
         try
         {
+            // The yardstick is drawn both ways whatever the game itself would choose on this machine.
+            RenderQuality.MostSamples = 4;
             RenderSettings.Multisample = 1;
             double plain = Median(game, frames);
             RenderSettings.Multisample = 4;
@@ -31,6 +33,7 @@ public static class Tunnel
         finally
         {
             RenderSettings.Multisample = samples;
+            RenderQuality.MostSamples = most;
             GameObject.Destroy(tunnel);
             foreach (var o in others) o.SetActive(true);
         }

@@ -55,7 +55,12 @@ public sealed unsafe class OffscreenDrawing(int width, int height) : IDisposable
         if (context == null) throw Failed("no OpenGL 3.3 core context");
         SDL_GL_MakeCurrent(window, context);
         glFinish = (delegate* unmanaged<void>)SDL_GL_GetProcAddress("glFinish");
-        try { Graphics.Init(name => SDL_GL_GetProcAddress(name)); }
+        try
+        {
+            Graphics.Init(name => SDL_GL_GetProcAddress(name));
+            // The picture is smoothed as the desktop window would smooth it on this machine.
+            RenderQuality.SuitRenderer(Graphics.RendererName);
+        }
         catch (Exception e) { Dispose(); throw new CommandError("cannot draw: " + e.Message); }
     }
 

@@ -5,7 +5,7 @@ namespace Desktop.Window;
 
 /// <summary>
 /// Puts the picture in the window. The game draws into an offscreen picture of the launch size,
-/// multisampled four times where the system can; it is resolved and copied into the window, scaled with
+/// multisampled four times where the system can afford it (not with a software rasteriser); it is resolved and copied into the window, scaled with
 /// black bars once the window is resized or made full screen.
 /// </summary>
 public sealed class Presenter : IDisposable
@@ -17,7 +17,7 @@ public sealed class Presenter : IDisposable
     private readonly int width, height, samples;
     private uint drawFbo, drawColor, drawDepth, resolveFbo, resolveColor;
 
-    /// <summary>Four samples smooth the blocks' edges; more cost software drawing too much.</summary>
+    /// <summary>Four samples smooth the blocks' edges on a graphics card; more add little.</summary>
     private const int WantedSamples = 4;
 
     public Presenter(Func<string, nint> loader, int pictureWidth, int pictureHeight)
@@ -25,8 +25,9 @@ public sealed class Presenter : IDisposable
         gl = GL.GetApi(loader);
         width = pictureWidth;
         height = pictureHeight;
+        RenderQuality.SuitRenderer(gl.GetStringS(StringName.Renderer) ?? "");
         gl.GetInteger(GLEnum.MaxSamples, out int most);
-        samples = Math.Clamp(most, 1, WantedSamples);
+        samples = Math.Clamp(most, 1, Math.Min(WantedSamples, RenderQuality.MostSamples));
     }
 
     /// <summary>"3.3" or better, read from the context itself; null when it cannot even say.</summary>

@@ -44,6 +44,9 @@ public static class Graphics
     /// itself is <see cref="Screen"/> sized; a window of another shape shows it scaled, with bars.</summary>
     public static void Render(int width, int height) => renderer?.Render(width, height);
 
+    /// <summary>The GL's name for what draws, once <see cref="Init"/> has succeeded.</summary>
+    public static string RendererName => renderer?.Name ?? "";
+
     /// <summary>Waits until the card has finished the pictures asked for so far (timings, benchmarks).</summary>
     public static void Finish() => renderer?.Finish();
 

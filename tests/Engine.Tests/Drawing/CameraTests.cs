@@ -83,6 +83,28 @@ public sealed class CameraTests : DrawingTest
         Assert.True(Picture.Near(pic.Centre, Red));
     }
 
+
+    /// <summary>A depth-only camera with nothing in view skips its clear, but one drawing after it over the
+    /// kept picture still finds the depth cleared.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AnIdleDepthOnlyCameraStillClearsDepthForTheCameraAfterIt(bool idleHasSomethingInView)
+    {
+        Shapes.Camera(background: Blue).CullingMask = 1 << 0;
+        Shapes.Block("near wall", new Vector3(0, 0, 3), Green, size: 3);
+        var idle = Shapes.Camera(depth: 1);
+        idle.Clear = CameraClear.DepthOnly;
+        idle.CullingMask = 1 << 4;
+        if (idleHasSomethingInView) Shapes.Block("corner badge", new Vector3(2.2f, 1.6f, 5), Blue, layer: 4, size: 0.2f);
+        var after = Shapes.Camera(depth: 2);
+        after.Clear = CameraClear.Nothing;
+        after.CullingMask = 1 << 3;
+        Shapes.Block("far badge", new Vector3(0, 0, 8), Red, layer: 3, size: 1);
+        var pic = TestGl.Render();
+        Assert.True(Picture.Near(pic.Centre, Red), $"centre {pic.Centre}");
+        Assert.True(Picture.Near(pic.At(10, 60), Green), $"side {pic.At(10, 60)}");
+    }
     [Fact]
     public void SkyRunsFromBottomThroughHorizonToTop()
     {

@@ -24,11 +24,11 @@ internal sealed partial class Renderer
         var cameraPos = camera.Transform.Position;
         var frustum = Frustum.From(viewProj);
 
-        ClearView(camera);
         opaque.Clear();
         transparent.Clear();
         CollectMeshes(camera, frustum, cameraPos);
         CollectQuads(camera, frustum, cameraPos);
+        ClearView(camera, sees: opaque.Count > 0 || transparent.Count > 0 || HasWorldOverlays(camera));
         opaque.Sort(FrontToBack.Order);
         transparent.Sort(BackToFront.Order);
 
@@ -55,7 +55,11 @@ internal sealed partial class Renderer
         return new PixelRect(x0, y0, x1 - x0, y1 - y0);
     }
 
-    private void ClearView(Camera camera)
+    /// <summary>A camera that only clears depth and sees nothing leaves the picture as it was: its clear is
+    /// owed to the next camera that keeps the depth it finds, and otherwise skipped.</summary>
+    private bool depthClearOwed;
+
+    private void ClearView(Camera camera, bool sees)
     {
         state.Depth(true, true);
         switch (camera.Clear)
@@ -68,12 +72,25 @@ internal sealed partial class Renderer
                 gl.ClearColor(b.R, b.G, b.B, 1);
                 gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
                 break;
+            case CameraClear.DepthOnly when !sees:
+                depthClearOwed = true;
+                return;
             case CameraClear.DepthOnly:
                 gl.Clear(ClearBufferMask.DepthBufferBit);
                 break;
             case CameraClear.Nothing:
+                if (depthClearOwed && sees) gl.Clear(ClearBufferMask.DepthBufferBit);
+                else if (depthClearOwed) return;
                 break;
         }
+        depthClearOwed = false;
+    }
+
+    private bool HasWorldOverlays(Camera camera)
+    {
+        foreach (var o in scene.Overlays)
+            if (o.TargetCamera == camera) return true;
+        return false;
     }
 
     private unsafe void DrawSky(in Matrix4x4 viewProj)

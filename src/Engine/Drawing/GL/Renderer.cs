@@ -71,10 +71,11 @@ internal sealed partial class Renderer : IDisposable
         state.DrawCalls = 0;
         state.Triangles = 0;
         scene.Sync();
-        picture.Prepare(width, height, host == 0 ? RenderSettings.Multisample : 1);
+        picture.Prepare(width, height, host == 0 ? Math.Min(RenderSettings.Multisample, RenderQuality.MostSamples) : 1);
         drawnInto = host;
         BeginPicture(host == 0 ? picture.DrawFbo : host, width, height);
         ForgetVisibility();
+        depthClearOwed = false;
         statics.Update(scene.Meshes);
         merges.BeginFrame();
         PrepareLights();
@@ -129,6 +130,9 @@ internal sealed partial class Renderer : IDisposable
     }
 
     public void Finish() => gl.Finish();
+
+    /// <summary>The GL's own name for what draws (a card's model, or a software rasteriser's name).</summary>
+    public string Name => gl.GetStringS(StringName.Renderer) ?? "";
 
     public string? TakeError()
     {
