@@ -106,7 +106,7 @@ internal sealed class DynamicBatcher(MeshCache cache)
             // Nothing of a mesh without a drawable triangle would show.
             if (triangleIndices > 0) buffer.Add(member.Mesh, member.Model, triangleIndices);
         }
-        cache.Write(g.Gpu, buffer.Vertices, buffer.Indices);
+        cache.Write(g.Gpu, buffer.Vertices, buffer.Indices, inParts: false);
     }
 
     /// <summary>Frees the groups no camera has used for a while (a material gone, a camera destroyed).</summary>

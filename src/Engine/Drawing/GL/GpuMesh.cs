@@ -28,4 +28,7 @@ internal sealed class GpuMesh
     public Vector3 Min;
     public Vector3 Max;
     public MeshCache? Owner;
+
+    /// <summary>The triangles' groups when the mesh is large enough to be drawn in parts; null to draw it whole.</summary>
+    public MeshClusters? Clusters;
 }

@@ -15,6 +15,7 @@ internal sealed class MeshCache(GLApi gl, GlState state) : IDisposable
 
     private readonly List<(WeakReference<Mesh> Mesh, GpuMesh Gpu)> tracked = [];
     private MeshVertex[] scratch = new MeshVertex[1024];
+    private int[] sortedScratch = [];
     private int framesToSweep = SweepEveryFrames;
 
     /// <summary>The mesh's buffers, brought up to date; null for a mesh with nothing to draw.</summary>
@@ -77,11 +78,22 @@ internal sealed class MeshCache(GLApi gl, GlState state) : IDisposable
         gpu.Min = verts.Length > 0 ? min : Vector3.Zero;
         gpu.Max = verts.Length > 0 ? max : Vector3.Zero;
         int indexCount = MergeBuffer.ValidIndexCount(mesh.Triangles, verts.Length);
-        Write(gpu, scratch.AsSpan(0, verts.Length), mesh.Triangles.AsSpan(0, indexCount));
+        Write(gpu, scratch.AsSpan(0, verts.Length), mesh.Triangles.AsSpan(0, indexCount), inParts: true);
     }
 
-    public unsafe void Write(GpuMesh gpu, ReadOnlySpan<MeshVertex> vertices, ReadOnlySpan<int> indices)
+    /// <summary>Puts vertices and indices on the card. With <paramref name="inParts"/> a large mesh's triangles are
+    /// sorted into groups first (see <see cref="MeshClusters"/>); meshes rebuilt every frame skip that.</summary>
+    public unsafe void Write(GpuMesh gpu, ReadOnlySpan<MeshVertex> vertices, ReadOnlySpan<int> indices, bool inParts)
     {
+        if (inParts && indices.Length / 3 >= MeshClusters.MinTriangles)
+        {
+            if (sortedScratch.Length < indices.Length) sortedScratch = new int[Math.Max(indices.Length, sortedScratch.Length * 2)];
+            gpu.Clusters ??= new MeshClusters();
+            var sorted = sortedScratch.AsSpan(0, indices.Length);
+            if (gpu.Clusters.Build(vertices, indices, sorted)) indices = sorted;
+            else gpu.Clusters = null;
+        }
+        else gpu.Clusters = null;
         gl.BindVertexArray(0);
         state.VertexArrayChanged();
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, gpu.Vbo);

@@ -23,6 +23,9 @@ internal sealed partial class Renderer
         var viewProj = camera.View * (camera.ProjectionFor((float)rect.W / rect.H) * DepthToGl);
         var cameraPos = camera.Transform.Position;
         var frustum = Frustum.From(viewProj);
+        viewFrustum = frustum;
+        viewEye = cameraPos;
+        viewOrthographic = camera.Orthographic;
 
         opaque.Clear();
         transparent.Clear();

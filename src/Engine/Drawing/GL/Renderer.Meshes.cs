@@ -7,6 +7,11 @@ internal sealed partial class Renderer
 {
     private Vector4 sceneFog;
 
+    /// <summary>The camera being drawn: its view, where it looks from, and whether it has a point of view.</summary>
+    private Frustum viewFrustum;
+    private Vector3 viewEye;
+    private bool viewOrthographic;
+
     /// <summary>The mesh renderers and static batches this camera sees, each marked as seen.</summary>
     private void CollectMeshes(Camera camera, in Frustum frustum, Vector3 cameraPos)
     {
@@ -121,7 +126,8 @@ internal sealed partial class Renderer
         state.Depth(material.DepthTest, material.DepthWrite);
         state.Faces(material.DoubleSided, model.GetDeterminant() < 0);
         gl.UniformMatrix4(p.Model, 1, false, (float*)&model);
-        var normal = Matrix4x4.Invert(model, out var inverse) ? Matrix4x4.Transpose(inverse) : Matrix4x4.Identity;
+        bool invertible = Matrix4x4.Invert(model, out var inverse);
+        var normal = invertible ? Matrix4x4.Transpose(inverse) : Matrix4x4.Identity;
         gl.UniformMatrix4(p.NormalMatrix, 1, false, (float*)&normal);
         var scale = material.TextureScale;
         var offset = material.TextureOffset;
@@ -134,8 +140,35 @@ internal sealed partial class Renderer
         SetFog(p, material.Fogged, material.Blend);
         state.BindTexture(textures.Get(material.MainTexture ?? Texture.White));
         state.BindVertexArray(gpu.Vao);
-        gl.DrawElements(PrimitiveType.Triangles, (uint)gpu.IndexCount, DrawElementsType.UnsignedInt, null);
+        if (gpu.Clusters is { } clusters) DrawInParts(clusters, model, inverse, oneSided: invertible && !material.DoubleSided && model.GetDeterminant() > 0);
+        else DrawIndices(0, gpu.IndexCount);
+    }
+
+    private unsafe void DrawIndices(int first, int count)
+    {
+        gl.DrawElements(PrimitiveType.Triangles, (uint)count, DrawElementsType.UnsignedInt, (void*)(first * sizeof(int)));
         state.DrawCalls++;
-        state.Triangles += gpu.IndexCount / 3;
+        state.Triangles += count / 3;
+    }
+
+    /// <summary>The groups of a large mesh that this camera can see, neighbours drawn as one run. The back of a
+    /// one-sided group counts as unseen only for a camera with a point of view (not an orthographic one).</summary>
+    private void DrawInParts(MeshClusters clusters, in Matrix4x4 model, in Matrix4x4 inverse, bool oneSided)
+    {
+        bool facing = oneSided && !viewOrthographic;
+        var eye = Vector3.Transform(viewEye, inverse);
+        int runStart = 0, runEnd = 0;
+        foreach (var g in clusters.Groups)
+        {
+            bool seen = (!facing || MeshClusters.FacesToward(g, eye)) && viewFrustum.Sees(Bounds.Transform(g.Min, g.Max, model));
+            if (!seen) continue;
+            if (g.FirstIndex != runEnd)
+            {
+                if (runEnd > runStart) DrawIndices(runStart, runEnd - runStart);
+                runStart = g.FirstIndex;
+            }
+            runEnd = g.FirstIndex + g.IndexCount;
+        }
+        if (runEnd > runStart) DrawIndices(runStart, runEnd - runStart);
     }
 }

@@ -128,7 +128,7 @@ internal sealed class StaticBatcher(MeshCache cache)
             max = Vector3.Max(max, rMax);
         }
         batch.Bounds = Bounds.FromMinMax(min, max);
-        cache.Write(batch.Gpu, buffer.Vertices, buffer.Indices);
+        cache.Write(batch.Gpu, buffer.Vertices, buffer.Indices, inParts: true);
     }
 
     public void Clear()
