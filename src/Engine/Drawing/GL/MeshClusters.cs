@@ -13,6 +13,10 @@ internal sealed class MeshClusters
     /// <summary>Smaller meshes are drawn whole: the groups would save less than the draws they add.</summary>
     public static int MinTriangles { get; internal set; } = 1024;
 
+    /// <summary>Unseen triangles between two seen groups are drawn along rather than split the draw, up to this
+    /// many indices: a software rasteriser spends about as long starting a draw as on a few dozen triangles.</summary>
+    public const int LeastGapIndices = 96;
+
     private const int CellsPerAxis = 4;
     private const int Cells = CellsPerAxis * CellsPerAxis * CellsPerAxis;
     private const float SmallestCell = 2f;

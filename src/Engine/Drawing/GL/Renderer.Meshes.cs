@@ -162,7 +162,8 @@ internal sealed partial class Renderer
         {
             bool seen = (!facing || MeshClusters.FacesToward(g, eye)) && viewFrustum.Sees(Bounds.Transform(g.Min, g.Max, model));
             if (!seen) continue;
-            if (g.FirstIndex != runEnd)
+            // A short stretch of unseen triangles costs less than starting another draw.
+            if (g.FirstIndex - runEnd > MeshClusters.LeastGapIndices)
             {
                 if (runEnd > runStart) DrawIndices(runStart, runEnd - runStart);
                 runStart = g.FirstIndex;
