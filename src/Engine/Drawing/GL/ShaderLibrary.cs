@@ -20,13 +20,13 @@ internal sealed class ShaderLibrary : IDisposable
     {
         this.gl = gl;
         Mesh = new MeshProgram(gl, Link(gl, "mesh", ShaderSources.MeshVertex, ShaderSources.MeshFragment));
-        MeshCutout = new MeshProgram(gl, Link(gl, "cutout mesh", ShaderSources.MeshVertex, ShaderSources.WithCutout(ShaderSources.MeshFragment)));
-        MeshTwoSided = new MeshProgram(gl, Link(gl, "two-sided mesh", ShaderSources.TwoSided(ShaderSources.MeshVertex), ShaderSources.TwoSided(ShaderSources.MeshFragment)));
-        MeshCutoutTwoSided = new MeshProgram(gl, Link(gl, "two-sided cutout mesh", ShaderSources.TwoSided(ShaderSources.MeshVertex),
-            ShaderSources.TwoSided(ShaderSources.WithCutout(ShaderSources.MeshFragment))));
+        MeshCutout = new MeshProgram(gl, Link(gl, "cutout mesh", ShaderSources.MeshVertex, ShaderSources.With(ShaderSources.MeshFragment, "CUTOUT")));
+        MeshTwoSided = new MeshProgram(gl, Link(gl, "two-sided mesh", ShaderSources.With(ShaderSources.MeshVertex, "TWO_SIDED"), ShaderSources.With(ShaderSources.MeshFragment, "TWO_SIDED")));
+        MeshCutoutTwoSided = new MeshProgram(gl, Link(gl, "two-sided cutout mesh", ShaderSources.With(ShaderSources.MeshVertex, "TWO_SIDED"),
+            ShaderSources.With(ShaderSources.MeshFragment, "TWO_SIDED", "CUTOUT")));
         Sky = new SkyProgram(gl, Link(gl, "sky", ShaderSources.SkyVertex, ShaderSources.SkyFragment));
         Quad = new QuadProgram(gl, Link(gl, "quad", ShaderSources.QuadVertex, ShaderSources.QuadFragment));
-        QuadCutout = new QuadProgram(gl, Link(gl, "cutout quad", ShaderSources.QuadVertex, ShaderSources.WithCutout(ShaderSources.QuadFragment)));
+        QuadCutout = new QuadProgram(gl, Link(gl, "cutout quad", ShaderSources.QuadVertex, ShaderSources.With(ShaderSources.QuadFragment, "CUTOUT")));
     }
 
     public void Dispose()

@@ -9,8 +9,9 @@ internal static class ShaderSources
 {
     public const int MaxPointLights = 4;
 
-    /// <summary>The same source with the cutout switch defined after its version line.</summary>
-    public static string WithCutout(string source) => source.Replace("#version 330 core\n", "#version 330 core\n#define CUTOUT\n");
+    /// <summary>The same source with switches (CUTOUT, TWO_SIDED) defined after its version line.</summary>
+    public static string With(string source, params string[] switches) =>
+        source.Replace("#version 330 core\n", "#version 330 core\n" + string.Concat(switches.Select(s => "#define " + s + "\n")));
 
     private const string FogFunction = """
         uniform vec4 uFog;        // mode (0 off, 1 linear, 2 exponential), start, end, density
@@ -26,9 +27,6 @@ internal static class ShaderSources
                 : exp(-uFog.w * d);
         }
         """;
-
-    /// <summary>The same source with the two-sided switch defined after its version line.</summary>
-    public static string TwoSided(string source) => source.Replace("#version 330 core\n", "#version 330 core\n#define TWO_SIDED\n");
 
     /// <summary>
     /// Light and fog are worked out per vertex: the blocks are flat-faced and small, so it looks the same,
