@@ -34,6 +34,11 @@ public static class RenderSettings
     public static Color SkyHorizon { get; set; } = Color.Hex("#dff1ff");
     public static Color SkyBottom { get; set; } = Color.Hex("#9fd7a0");
 
+    /// <summary>Whether the place closes every view in its fog (a tunnel ending in a wall of fog colour): past the
+    /// end of a linear fog nothing but the fog's colour can show, so fogged meshes there are not drawn. Unfogged
+    /// ones still are; the place keeps none of them hidden behind fogged things past the fog's end.</summary>
+    public static bool FogClosesView { get; set; }
+
     /// <summary>Edge smoothing samples of the picture (1 for none).</summary>
     public static int Multisample { get; set; } = 4;
 
@@ -46,6 +51,7 @@ public static class RenderSettings
         FogStart = 10f;
         FogEnd = 60f;
         FogDensity = 0.03f;
+        FogClosesView = false;
         SkyTop = Color.Hex("#5fa8ff");
         SkyHorizon = Color.Hex("#dff1ff");
         SkyBottom = Color.Hex("#9fd7a0");

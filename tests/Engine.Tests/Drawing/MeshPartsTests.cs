@@ -109,4 +109,31 @@ public sealed class MeshPartsTests : DrawingTest
         }
         Assert.True(partsTriangles < wholeTriangles / 2, $"drawn in parts {partsTriangles} triangles, whole {wholeTriangles}");
     }
+
+    [Fact]
+    public void WhatAFogThatClosesTheViewHidesIsLeftOutAndThePictureStaysTheSame()
+    {
+        var fog = new Color(0.6f, 0.2f, 0.3f);
+        Shapes.Camera(background: fog).Far = 200;
+        RenderSettings.Fog = true;
+        RenderSettings.FogMode = FogMode.Linear;
+        RenderSettings.FogColor = fog;
+        RenderSettings.FogStart = 2;
+        RenderSettings.FogEnd = 12;
+        var near = Shapes.Block("near", new Vector3(-1.5f, 0, 5), Red);
+        var straddling = Shapes.Block("straddling", new Vector3(1.5f, 0, 12.5f), Green, size: 2);
+        var lost = Shapes.Block("lost", new Vector3(0, 0, 20), Blue, size: 6);
+        var glow = Shapes.Block("unfogged", new Vector3(-12, 5, 30), Green, size: 4);
+        glow.Material.Fogged = false;
+
+        var kept = TestGl.Render();
+        Assert.True(lost.IsVisible);
+        RenderSettings.FogClosesView = true;
+        var closed = TestGl.Render();
+        Assert.False(lost.IsVisible);
+        Assert.True(near.IsVisible && straddling.IsVisible && glow.IsVisible);
+        for (int y = 0; y < kept.Height; y++)
+            for (int x = 0; x < kept.Width; x++)
+                Assert.True(Picture.Near(closed.At(x, y), kept.At(x, y), 0.01f), $"pixel ({x}, {y}) is {closed.At(x, y)}, with every fogged thing drawn {kept.At(x, y)}");
+    }
 }

@@ -26,6 +26,7 @@ internal sealed partial class Renderer
         viewFrustum = frustum;
         viewEye = cameraPos;
         viewOrthographic = camera.Orthographic;
+        SetFogHorizon();
 
         opaque.Clear();
         transparent.Clear();

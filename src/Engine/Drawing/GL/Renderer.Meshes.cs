@@ -12,6 +12,21 @@ internal sealed partial class Renderer
     private Vector3 viewEye;
     private bool viewOrthographic;
 
+    /// <summary>How far this camera's fogged things can show (see <see cref="RenderSettings.FogClosesView"/>).</summary>
+    private float fogHorizon = float.PositiveInfinity;
+
+    private void SetFogHorizon() => fogHorizon =
+        RenderSettings.Fog && RenderSettings.FogClosesView && RenderSettings.FogMode == FogMode.Linear
+            ? Math.Max(RenderSettings.FogEnd, 0) : float.PositiveInfinity;
+
+    /// <summary>Whether a fogged box lies wholly past the fog's end, where it would show nothing but fog.</summary>
+    private bool LostInFog(in Bounds b, Material material)
+    {
+        if (float.IsPositiveInfinity(fogHorizon) || !material.Fogged) return false;
+        var gap = Vector3.Max(Vector3.Abs(b.Centre - viewEye) - b.Extent, Vector3.Zero);
+        return gap.LengthSquared() > fogHorizon * fogHorizon;
+    }
+
     /// <summary>The mesh renderers and static batches this camera sees, each marked as seen.</summary>
     private void CollectMeshes(Camera camera, in Frustum frustum, Vector3 cameraPos)
     {
@@ -23,7 +38,7 @@ internal sealed partial class Renderer
             if (gpu == null) continue;
             var model = r.Transform.LocalToWorld;
             var bounds = Bounds.Transform(gpu.Min, gpu.Max, model);
-            if (!frustum.Sees(bounds)) continue;
+            if (!frustum.Sees(bounds) || LostInFog(bounds, r.Material)) continue;
             r.IsVisible = true;
             float distance = Vector3.DistanceSquared(bounds.Centre, cameraPos);
             if (DynamicBatcher.Suits(r)) { merges.Add(camera, r, model, distance); continue; }
@@ -41,11 +56,11 @@ internal sealed partial class Renderer
         merges.Flush(opaque, ref order);
         foreach (var b in statics.Batches)
         {
-            if (!camera.SeesLayer(b.Layer) || !frustum.Sees(b.Bounds)) continue;
+            if (!camera.SeesLayer(b.Layer) || !frustum.Sees(b.Bounds) || LostInFog(b.Bounds, b.Material)) continue;
             bool any = false;
             for (int i = 0; i < b.Members.Count; i++)
             {
-                if (!frustum.Sees(b.MemberBounds[i])) continue;
+                if (!frustum.Sees(b.MemberBounds[i]) || LostInFog(b.MemberBounds[i], b.Material)) continue;
                 b.Members[i].IsVisible = true;
                 any = true;
             }
@@ -140,7 +155,7 @@ internal sealed partial class Renderer
         SetFog(p, material.Fogged, material.Blend);
         state.BindTexture(textures.Get(material.MainTexture ?? Texture.White));
         state.BindVertexArray(gpu.Vao);
-        if (gpu.Clusters is { } clusters) DrawInParts(clusters, model, inverse, oneSided: invertible && !material.DoubleSided && model.GetDeterminant() > 0);
+        if (gpu.Clusters is { } clusters) DrawInParts(clusters, material, model, inverse, oneSided: invertible && !material.DoubleSided && model.GetDeterminant() > 0);
         else DrawIndices(0, gpu.IndexCount);
     }
 
@@ -152,15 +167,18 @@ internal sealed partial class Renderer
     }
 
     /// <summary>The groups of a large mesh that this camera can see, neighbours drawn as one run. The back of a
-    /// one-sided group counts as unseen only for a camera with a point of view (not an orthographic one).</summary>
-    private void DrawInParts(MeshClusters clusters, in Matrix4x4 model, in Matrix4x4 inverse, bool oneSided)
+    /// one-sided group counts as unseen only for a camera with a point of view (not an orthographic one), and a
+    /// group lost in a fog that closes the view as unseen too.</summary>
+    private void DrawInParts(MeshClusters clusters, Material material, in Matrix4x4 model, in Matrix4x4 inverse, bool oneSided)
     {
         bool facing = oneSided && !viewOrthographic;
         var eye = Vector3.Transform(viewEye, inverse);
         int runStart = 0, runEnd = 0;
         foreach (var g in clusters.Groups)
         {
-            bool seen = (!facing || MeshClusters.FacesToward(g, eye)) && viewFrustum.Sees(Bounds.Transform(g.Min, g.Max, model));
+            if (facing && !MeshClusters.FacesToward(g, eye)) continue;
+            var bounds = Bounds.Transform(g.Min, g.Max, model);
+            bool seen = viewFrustum.Sees(bounds) && !LostInFog(bounds, material);
             if (!seen) continue;
             // A short stretch of unseen triangles costs less than starting another draw.
             if (g.FirstIndex - runEnd > MeshClusters.LeastGapIndices)

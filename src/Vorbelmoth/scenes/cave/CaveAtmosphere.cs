@@ -48,6 +48,8 @@ public sealed class CaveAtmosphere : Component
         RenderSettings.FogColor = fog.WithAlpha(1);
         RenderSettings.FogStart = FogStart;
         RenderSettings.FogEnd = FogEnd;
+        // The tunnel ends in a backdrop of the fog's colour, so nothing past the fog's end shows but fog.
+        RenderSettings.FogClosesView = true;
         if (Generator?.BackdropMat != null) Generator.BackdropMat.Color = fog.WithAlpha(1);
         if (TorchLight == null) return;
         TorchLight.Color = look.Torch;
