@@ -39,10 +39,18 @@ internal sealed partial class Renderer
         ChoosePointLights(cameraPos);
         BeginMeshes(viewProj, cameraPos);
         BeginQuads(viewProj, cameraPos);
-        foreach (var item in opaque) DrawItem(item, rect);
+        foreach (var item in opaque)
+        {
+            DrawItem(item, rect);
+            HandOnSome();
+        }
         // The sky goes in behind the solid things, so only the pixels they left empty are shaded twice.
         if (camera.Clear == CameraClear.Sky) DrawSky(viewProj);
-        foreach (var item in transparent) DrawItem(item, rect);
+        foreach (var item in transparent)
+        {
+            DrawItem(item, rect);
+            HandOnSome();
+        }
         opaque.Clear();
         transparent.Clear();
 

@@ -70,6 +70,7 @@ internal sealed partial class Renderer : IDisposable
         state.Reset();
         state.DrawCalls = 0;
         state.Triangles = 0;
+        handedOn = 0;
         scene.Sync();
         picture.Prepare(width, height, host == 0 ? Math.Min(RenderSettings.Multisample, RenderQuality.MostSamples) : 1);
         drawnInto = host;
@@ -82,6 +83,7 @@ internal sealed partial class Renderer : IDisposable
         SortCameras();
         for (int i = 0; i < cameraCount; i++) DrawCamera(cameraOrder[i], width, height);
         Array.Clear(cameraOrder, 0, cameraCount);
+        gl.Flush();
         DrawScreenOverlays(width, height);
         if (host == 0)
         {
@@ -127,6 +129,22 @@ internal sealed partial class Renderer : IDisposable
             while (j > 0 && cameraOrder[j - 1].Depth > c.Depth) { cameraOrder[j] = cameraOrder[j - 1]; j--; }
             cameraOrder[j] = c;
         }
+    }
+
+    /// <summary>
+    /// A software rasteriser shades what it has been handed on its other cores while this one goes on
+    /// preparing triangles, but only once the commands are flushed; left to the end of the frame, the two
+    /// take turns. So the picture is handed on in stretches of about this many triangles.
+    /// </summary>
+    private const int TrianglesPerHandOn = 2000;
+
+    private int handedOn;
+
+    private void HandOnSome()
+    {
+        if (state.Triangles - handedOn < TrianglesPerHandOn) return;
+        handedOn = state.Triangles;
+        gl.Flush();
     }
 
     public void Finish() => gl.Finish();
