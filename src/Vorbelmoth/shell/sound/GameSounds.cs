@@ -276,24 +276,35 @@ public static class GameSounds
 
     static bool loaded;
 
-    /// <summary>Defines every sound and tune once and starts rendering them in the background, so that the
-    /// first tap already has its clip. Calling it again does nothing.</summary>
+    /// <summary>Defines every sound and tune once and starts rendering the effects in the background, so that
+    /// the first tap already has its clip. The tunes wait for the game scene, which asks for them as it builds
+    /// their sources: the start-up scene has none, and would only carry them. Calling it again does nothing.</summary>
     public static void Load()
     {
         if (loaded) return;
         loaded = true;
-        var clips = new List<AudioClip>();
-        clips.AddRange(Sfx.LoadFile(ShellFile));
-        clips.AddRange(Sfx.LoadFile(HomeFile));
-        clips.AddRange(Sfx.LoadFile(BattleFile));
-        clips.AddRange(Sfx.LoadFile(TrainingFile));
-        clips.AddRange(Sfx.LoadFile(GamesFile));
-        clips.AddRange(Sfx.LoadFile(PrizesFile));
-        clips.Add(MenuTune.Define());
-        clips.Add(TutorialTune.Define());
-        clips.AddRange(BattleTunes.Define());
-        foreach (var clip in clips) clip.Prepare();
+        var effects = new List<AudioClip>();
+        effects.AddRange(Sfx.LoadFile(ShellFile));
+        effects.AddRange(Sfx.LoadFile(HomeFile));
+        effects.AddRange(Sfx.LoadFile(BattleFile));
+        effects.AddRange(Sfx.LoadFile(TrainingFile));
+        effects.AddRange(Sfx.LoadFile(GamesFile));
+        effects.AddRange(Sfx.LoadFile(PrizesFile));
+        MenuTune.Define();
+        TutorialTune.Define();
+        BattleTunes.Define();
+        foreach (var clip in effects) clip.Prepare();
     }
+
+    /// <summary>The clip of a tune, its render started in the background so that it is ready when played.</summary>
+    public static AudioClip? PreparedTune(string name)
+    {
+        var clip = Sfx.Get(name);
+        clip?.Prepare();
+        return clip;
+    }
+
+    public static AudioClip[] PreparedTunes(string[] names) => [.. names.Select(PreparedTune).OfType<AudioClip>()];
 
     /// <summary>A clip of one of the sets above at random (the block knocks, the chirps).</summary>
     public static AudioClip? Any(string[] set) => Sfx.Get(set[Rng.Range(0, set.Length)]);
