@@ -56,6 +56,8 @@ public static class GameSceneBuilder
 
     public static IEnumerable<float> Build()
     {
+        // The start-up has begun this already; a game loaded straight into this scene has not.
+        GameSounds.PrepareEffects();
         RenderSettings.AmbientColor = new Color(0.55f, 0.55f, 0.62f);
         var sun = new GameObject("Sun").AddComponent<Light>();
         sun.Kind = LightKind.Directional;

@@ -275,15 +275,15 @@ public static class GameSounds
     public static readonly IReadOnlyList<string> Tunes = [Menu, Intro, .. BattleSongs, .. BossSongs];
 
     static bool loaded;
+    static readonly List<AudioClip> effects = [];
 
-    /// <summary>Defines every sound and tune once and starts rendering the effects in the background, so that
-    /// the first tap already has its clip. The tunes wait for the game scene, which asks for them as it builds
-    /// their sources: the start-up scene has none, and would only carry them. Calling it again does nothing.</summary>
+    /// <summary>Defines every sound and tune once; nothing is rendered yet. The tunes render when the game
+    /// scene asks for them as it builds their sources, the effects from <see cref="PrepareEffects"/>. Calling
+    /// it again does nothing.</summary>
     public static void Load()
     {
         if (loaded) return;
         loaded = true;
-        var effects = new List<AudioClip>();
         effects.AddRange(Sfx.LoadFile(ShellFile));
         effects.AddRange(Sfx.LoadFile(HomeFile));
         effects.AddRange(Sfx.LoadFile(BattleFile));
@@ -293,6 +293,13 @@ public static class GameSounds
         MenuTune.Define();
         TutorialTune.Define();
         BattleTunes.Define();
+    }
+
+    /// <summary>Starts rendering every effect in the background, so that the first tap already has its clip:
+    /// several seconds of work for all the cores, which the start-up holds back until its first picture is
+    /// up. Cheap to call again.</summary>
+    public static void PrepareEffects()
+    {
         foreach (var clip in effects) clip.Prepare();
     }
 
