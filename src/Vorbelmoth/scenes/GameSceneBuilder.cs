@@ -91,7 +91,7 @@ public static class GameSceneBuilder
         GameSoundWiring.Apply(main, game);
         yield return 0.8f;
 
-        BattleSceneWiring.Apply(game);
+        foreach (float part in BattleSceneWiring.Apply(game, 0.81f)) yield return part;
         yield return 0.82f;
         foreach (float part in CareScenes(game)) yield return part;
         GunRigWiring.Attach(main, game);
