@@ -8,8 +8,6 @@ public static class Program
     {
         var launch = HostLaunch.Parse(args, Console.Out, Console.Error);
         if (!launch.ShouldRun) return launch.ExitCode;
-        // The art libraries compile themselves on another core while the window opens.
-        Engine.ArtWarmUp.Begin();
         return Window.GameWindow.Run(launch.Options!);
     }
 }

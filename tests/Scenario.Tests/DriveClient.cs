@@ -36,6 +36,13 @@ public sealed record UiElement(string Name, string Kind, float[] Rect, float Alp
 /// </summary>
 public sealed class DriveClient : IDisposable
 {
+    /// <summary>
+    /// The most frames a launch may take to reach the game scene when a server never answers: the logo's 3 s,
+    /// 10 s of patience with the consent request, the 1.5 s pause, at most 6 s for the ads, a quarter second,
+    /// then the scene's build, a frame a piece.
+    /// </summary>
+    public const int StartupFrames = 25 * 60;
+
     private static readonly TimeSpan AnswerPatience = TimeSpan.FromMinutes(2);
     private static readonly TimeSpan ExitPatience = TimeSpan.FromSeconds(20);
     private static readonly Lazy<string> DriverDll = new(BuildDriver);

@@ -7,7 +7,7 @@ public static class FirstMonster
     public static void Make(DriveClient game, string name, string logo = "LogoImage")
     {
         game.PastFirstLaunch();
-        game.WaitUntil("Scenes.ActiveName", v => v?.GetValue<string>() == "Game", 15 * 60);
+        game.WaitUntil("Scenes.ActiveName", v => v?.GetValue<string>() == "Game", DriveClient.StartupFrames);
         game.Wait(3);
         game.Tap(logo);
         game.Wait(1);

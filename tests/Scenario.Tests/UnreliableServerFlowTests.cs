@@ -106,7 +106,7 @@ public sealed class UnreliableServerFlowTests
             }
             using (var again = DriveClient.StartOn(folder, "--server", server.Address))
             {
-                again.WaitUntil("Scenes.ActiveName", v => v?.GetValue<string>() == "Game", 15 * 60);
+                again.WaitUntil("Scenes.ActiveName", v => v?.GetValue<string>() == "Game", DriveClient.StartupFrames);
                 Assert.Equal(kept, (Int(again, "Currency"), Int(again, "Gems"), Text(again, "SlotData0"), Int(again, "CrewProgress")));
                 Assert.Equal(1, kept.progress);
                 again.Quit();

@@ -29,6 +29,7 @@ public static class Runtime
         Time.Reset();
         Input.Reset();
         Scenes.Reset();
+        Memory.Reset();
         Resources.Reset();
         RenderSettings.Reset();
         Rng.Seed(seed);
@@ -70,6 +71,7 @@ public static class Runtime
         Scenes.Step();
         world.RunLateUpdates();
         world.RunDestruction();
+        Memory.EndFrame();
         AfterFrame?.Invoke();
         FrameEnded?.Invoke();
     }

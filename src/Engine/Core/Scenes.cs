@@ -39,7 +39,9 @@ public static class Scenes
     {
         if (loading == null) return;
         loading.Advance(1);
-        if (loading.IsDone) loading = null;
+        if (!loading.IsDone) return;
+        loading = null;
+        Memory.SettleSoon();
     }
 
     internal static void Reset()

@@ -11,7 +11,8 @@ namespace Engine;
 /// </summary>
 public static class ArtWarmUp
 {
-    /// <summary>A little of everything the sprites use: shapes, paths, groups, both gradients, a clip.</summary>
+    /// <summary>A little of everything the sprites use: shapes, paths, groups, both gradients, a clip, a text in
+    /// the system's sans-serif, whose first lookup of the system's fonts costs a third of a second.</summary>
     private const string Sample = """
         <svg xmlns="http://www.w3.org/2000/svg" width="16" height="16" viewBox="0 0 16 16">
           <defs>
@@ -25,6 +26,7 @@ public static class ArtWarmUp
             <ellipse cx="6" cy="9" rx="3" ry="1"/>
             <path d="M1 1 L11 1 Q6 6 1 11 Z" fill="#fa0" fill-opacity="0.7" stroke="#000" stroke-linejoin="round"/>
             <line x1="0" y1="0" x2="12" y2="12" stroke="#fff"/>
+            <text x="8" y="12" font-family="sans-serif" font-weight="900" font-size="8" text-anchor="middle" fill="#fc0" stroke="#000">7</text>
           </g>
         </svg>
         """;

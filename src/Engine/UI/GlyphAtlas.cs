@@ -92,15 +92,15 @@ internal static class GlyphAtlas
         var tex = target.Value.page;
         var src = bitmap.GetPixelSpan();
         int rowBytes = bitmap.RowBytes;
-        var dst = tex.Pixels;
+        var rgba = new byte[w * h * 4];
         for (int row = 0; row < h; row++)
             for (int col = 0; col < w; col++)
             {
-                int d = ((y + row) * tex.Width + x + col) * 4;
-                dst[d] = dst[d + 1] = dst[d + 2] = 255;
-                dst[d + 3] = src[row * rowBytes + col];
+                int d = (row * w + col) * 4;
+                rgba[d] = rgba[d + 1] = rgba[d + 2] = 255;
+                rgba[d + 3] = src[row * rowBytes + col];
             }
-        tex.Changed();
+        tex.Write(x, y, w, h, rgba);
         return new GlyphImage(tex,
             new Vector2((float)x / tex.Width, (float)y / tex.Height),
             new Vector2((float)(x + w) / tex.Width, (float)(y + h) / tex.Height), left, top, w, h);

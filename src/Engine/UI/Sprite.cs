@@ -11,6 +11,8 @@ public sealed class Sprite
 {
     private Texture? texture;
     private Func<Sprite, bool>? rasterise;
+    private Func<SpritePixels?>? draw;
+    private Task<SpritePixels?>? drawing;
 
     public string Name { get; }
 
@@ -35,11 +37,35 @@ public sealed class Sprite
                 rasterise = null;
                 if (!r(this)) Log.Warning("sprite could not be drawn: " + Name);
             }
+            if (texture == null && draw != null) PlaceDrawn();
             return texture ?? Texture.White;
         }
     }
 
     public bool IsRasterised => texture != null;
+
+    /// <summary>Whether the texture is there or can be had without drawing on this thread.</summary>
+    public bool IsReady => texture != null || drawing is { IsCompleted: true } || (rasterise == null && draw == null);
+
+    /// <summary>Starts drawing the sprite on a worker thread, for a picture that shows soon: its first use then
+    /// only packs the pixels. Cheap to call again, and for sprites that are drawn already.</summary>
+    public void Prepare()
+    {
+        if (texture == null && draw != null) drawing ??= Task.Run(draw);
+    }
+
+    private void PlaceDrawn()
+    {
+        var d = draw!;
+        var job = drawing;
+        draw = null;
+        drawing = null;
+        SpritePixels? pixels = null;
+        try { pixels = job != null ? job.GetAwaiter().GetResult() : d(); }
+        catch (Exception e) { Log.Exception(e, "drawing sprite " + Name); }
+        if (pixels == null) Log.Warning("sprite could not be drawn: " + Name);
+        else SpriteAtlas.Add(this, pixels.Rgba, pixels.Width, pixels.Height);
+    }
 
     /// <summary>A sprite over a whole texture; its art units are the texture's pixels.</summary>
     public Sprite(Texture texture, string name = "", Vector4 border = default)
@@ -58,6 +84,15 @@ public sealed class Sprite
         this.rasterise = rasterise;
     }
 
+    /// <summary>A sprite whose pixels <paramref name="draw"/> makes, on any thread, when first used or prepared.</summary>
+    internal Sprite(string name, Vector2 size, Vector4 border, Func<SpritePixels?> draw)
+    {
+        Name = name;
+        Size = size;
+        Border = border;
+        this.draw = draw;
+    }
+
     internal void Place(Texture page, Vector2 uvMin, Vector2 uvMax)
     {
         texture = page;
@@ -71,3 +106,6 @@ public sealed class Sprite
 
     public override string ToString() => Name;
 }
+
+/// <summary>A drawn sprite's straight-alpha RGBA pixels, row 0 at the top.</summary>
+internal sealed record SpritePixels(byte[] Rgba, int Width, int Height);

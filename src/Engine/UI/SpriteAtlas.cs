@@ -13,15 +13,13 @@ internal static class SpriteAtlas
 
     private static readonly List<(Texture page, ShelfPacker packer)> pages = [];
 
-    /// <summary>Copies straight-alpha RGBA pixels (row 0 at the top) into a page and points the sprite at them.</summary>
+    /// <summary>Copies straight-alpha RGBA pixels (row 0 at the top) into a page and points the sprite at them.
+    /// A sprite too big for a page keeps the array as its own texture's pixels.</summary>
     public static void Add(Sprite sprite, byte[] rgba, int width, int height)
     {
         if (width + Padding > PageSize || height + Padding > PageSize)
         {
-            var own = new Texture(width, height, sprite.Name);
-            Buffer.BlockCopy(rgba, 0, own.Pixels, 0, width * height * 4);
-            own.Changed();
-            sprite.Place(own, Vector2.Zero, Vector2.One);
+            sprite.Place(new Texture(width, height, sprite.Name, rgba), Vector2.Zero, Vector2.One);
             return;
         }
         foreach (var (page, packer) in pages)
@@ -35,40 +33,29 @@ internal static class SpriteAtlas
 
     private static void Put(Sprite sprite, Texture page, byte[] rgba, int width, int height, int x, int y)
     {
-        for (int row = 0; row < height; row++)
-            Buffer.BlockCopy(rgba, row * width * 4, page.Pixels, ((y + row) * page.Width + x) * 4, width * 4);
-        Extrude(page, x, y, width, height);
-        page.Changed();
+        page.Write(x - 1, y - 1, width + 2, height + 2, Extruded(rgba, width, height));
         sprite.Place(page,
             new Vector2((float)x / page.Width, (float)y / page.Height),
             new Vector2((float)(x + width) / page.Width, (float)(y + height) / page.Height));
     }
 
     /// <summary>
-    /// Repeats the sprite's outermost pixels into the gap around it. Filtering at a sprite's edge then blends
-    /// the edge with itself, not with the empty page, so a stretched plain sprite (a fade, a backdrop) stays
-    /// solid up to its border instead of fading out over half a texel.
+    /// The sprite with its outermost pixels repeated once around it, to fill the gap around it on the page.
+    /// Filtering at a sprite's edge then blends the edge with itself, not with the empty page, so a stretched
+    /// plain sprite (a fade, a backdrop) stays solid up to its border instead of fading out over half a texel.
     /// </summary>
-    private static void Extrude(Texture page, int x, int y, int width, int height)
+    private static byte[] Extruded(byte[] rgba, int width, int height)
     {
-        var px = page.Pixels;
-        int w = page.Width;
-        void Copy(int fromX, int fromY, int toX, int toY)
+        int w = width + 2;
+        var framed = new byte[w * (height + 2) * 4];
+        for (int row = -1; row <= height; row++)
         {
-            if (toX < 0 || toY < 0 || toX >= w || toY >= page.Height) return;
-            Buffer.BlockCopy(px, (fromY * w + fromX) * 4, px, (toY * w + toX) * 4, 4);
+            int from = Math.Clamp(row, 0, height - 1) * width * 4, to = ((row + 1) * w + 1) * 4;
+            Buffer.BlockCopy(rgba, from, framed, to, width * 4);
+            Buffer.BlockCopy(rgba, from, framed, to - 4, 4);
+            Buffer.BlockCopy(rgba, from + (width - 1) * 4, framed, to + width * 4, 4);
         }
-        for (int row = 0; row < height; row++)
-        {
-            Copy(x, y + row, x - 1, y + row);
-            Copy(x + width - 1, y + row, x + width, y + row);
-        }
-        for (int col = -1; col <= width; col++)
-        {
-            int cx = Math.Clamp(x + col, x, x + width - 1);
-            Copy(cx, y, x + col, y - 1);
-            Copy(cx, y + height - 1, x + col, y + height);
-        }
+        return framed;
     }
 
     public static IReadOnlyList<Texture> Pages => pages.ConvertAll(p => p.page);

@@ -68,7 +68,7 @@ public static class SvgSprites
         var bounds = svg.Picture?.CullRect ?? SKRect.Empty;
         if (bounds.Width <= 0 || bounds.Height <= 0) return null;
         int artHeight = Math.Max(1, (int)MathF.Round(bounds.Height * pixelsPerUnit * RasterScale));
-        return new Sprite(path, new Vector2(bounds.Width, bounds.Height), ReadSidecar(file), s => Rasterise(s, svg, artHeight));
+        return new Sprite(path, new Vector2(bounds.Width, bounds.Height), ReadSidecar(file), () => Rasterise(svg, artHeight));
     }
 
     /// <summary>A sprite from SVG markup (tests, and art made by code).</summary>
@@ -82,13 +82,14 @@ public static class SvgSprites
         var bounds = picture.CullRect;
         if (bounds.Width <= 0 || bounds.Height <= 0) return null;
         int artHeight = Math.Max(1, (int)MathF.Round(ArtHeightOf(name) * RasterScale));
-        return new Sprite(name, new Vector2(bounds.Width, bounds.Height), border, s => Rasterise(s, svg, artHeight));
+        return new Sprite(name, new Vector2(bounds.Width, bounds.Height), border, () => Rasterise(svg, artHeight));
     }
 
-    private static bool Rasterise(Sprite sprite, SKSvg svg, int artHeight)
+    /// <summary>Draws the picture at its art height; safe on any thread, as each sprite owns its parsed file.</summary>
+    private static SpritePixels? Rasterise(SKSvg svg, int artHeight)
     {
         var picture = svg.Picture;
-        if (picture == null) return false;
+        if (picture == null) return null;
         var bounds = picture.CullRect;
         float scale = artHeight / bounds.Height;
         int w = Math.Max(1, (int)MathF.Ceiling(bounds.Width * scale));
@@ -100,9 +101,9 @@ public static class SvgSprites
             canvas.Translate(-bounds.Left, -bounds.Top);
             canvas.DrawPicture(picture);
         }
-        SpriteAtlas.Add(sprite, SkiaPixels.StraightRgba(bitmap), w, artHeight);
+        var pixels = new SpritePixels(SkiaPixels.StraightRgba(bitmap), w, artHeight);
         svg.Dispose();
-        return true;
+        return pixels;
     }
 
     private static Vector4 ReadSidecar(string svgFile)

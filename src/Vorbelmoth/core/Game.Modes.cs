@@ -31,6 +31,8 @@ public sealed partial class Game
         GameObject.Destroy(TargetSet);
         GameObject.Destroy(Cave);
         if (Menus.GameMode == Menus.ModeDungeon) GenerateCaveHook();
+        // What the last place painted and this one's build left behind go back once it is drawn.
+        Memory.SettleSoon();
         Menu?.RestartMenus();
         ChangeMusic(Mode);
         VersusName?.SetActive(false);

@@ -8,11 +8,14 @@ namespace Vorbelmoth;
 /// </summary>
 public static class BattleSceneWiring
 {
-    public static void Apply(Game game)
+    /// <summary>A piece at a time, so that a scene load spreads them over frames; yields the load's progress,
+    /// from <paramref name="from"/> on.</summary>
+    public static IEnumerable<float> Apply(Game game, float from)
     {
         var root = new GameObject("Battle").Transform;
         BattleProps.Build(root, game);
         BattleEffects.Build(root, game);
+        yield return from;
         var cave = CaveScene.Build(root, game);
         game.DungeonTextures = cave.DungeonTextures;
         game.Torch = cave.Torch;

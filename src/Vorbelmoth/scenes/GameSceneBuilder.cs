@@ -15,7 +15,7 @@ public static class GameSceneBuilder
     static AudioSource MusicSource(GameObject main)
     {
         var music = new GameObject("MenuMusic", main.Transform).AddComponent<AudioSource>();
-        music.Clip = Sfx.Get(GameSounds.Menu);
+        music.Clip = GameSounds.PreparedTune(GameSounds.Menu);
         music.Loop = true;
         music.Volume = 0;
         return music;
@@ -23,13 +23,16 @@ public static class GameSceneBuilder
 
     /// <summary>The care rooms' things, all waiting hidden: training items, the slot machine, the photo stage,
     /// the prize room (which borrows the battle's coin) and the farm.</summary>
-    static void CareScenes(Game game)
+    static IEnumerable<float> CareScenes(Game game)
     {
         var root = new GameObject("Care").Transform;
         TrainingProps.Build(root, game);
+        yield return 0.84f;
         SlotMachineScene.Build(root, game);
+        yield return 0.86f;
         ShareRoomScene.Build(root, game);
         PrizeRoomScene.Build(root, game);
+        yield return 0.88f;
         FarmScene.Build(root, game);
     }
 
@@ -37,14 +40,24 @@ public static class GameSceneBuilder
     public static GameObject BuildGui()
     {
         var gui = Gui.Root();
-        ShellGui.Build(gui);
-        HomeBaseGui.Build(gui);
-        IntroGui.Build(gui);
+        foreach (var _ in BuildGui(gui)) { }
         return gui;
+    }
+
+    /// <summary>The screens a piece at a time, so that a scene load spreads them over frames.</summary>
+    static IEnumerable<float> BuildGui(GameObject gui)
+    {
+        ShellGui.Build(gui);
+        yield return 0.45f;
+        HomeBaseGui.Build(gui);
+        yield return 0.5f;
+        IntroGui.Build(gui);
     }
 
     public static IEnumerable<float> Build()
     {
+        // The start-up has begun this already; a game loaded straight into this scene has not.
+        GameSounds.PrepareEffects();
         RenderSettings.AmbientColor = new Color(0.55f, 0.55f, 0.62f);
         var sun = new GameObject("Sun").AddComponent<Light>();
         sun.Kind = LightKind.Directional;
@@ -54,7 +67,7 @@ public static class GameSceneBuilder
         var home = HomeScenery.Build(sun);
         yield return 0.4f;
 
-        BuildGui();
+        foreach (float part in BuildGui(Gui.Root())) yield return part;
         yield return 0.6f;
 
         var main = new GameObject("Main Camera") { Tag = "MainCamera" };
@@ -78,8 +91,9 @@ public static class GameSceneBuilder
         GameSoundWiring.Apply(main, game);
         yield return 0.8f;
 
-        BattleSceneWiring.Apply(game);
-        CareScenes(game);
+        foreach (float part in BattleSceneWiring.Apply(game, 0.81f)) yield return part;
+        yield return 0.82f;
+        foreach (float part in CareScenes(game)) yield return part;
         GunRigWiring.Attach(main, game);
         IntroScene.Build(new GameObject("IntroScenery").Transform, game);
         yield return 1f;

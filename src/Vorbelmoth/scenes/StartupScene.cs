@@ -39,6 +39,9 @@ public static class StartupScene
         var background = ui.Image("Background", at: (0, 0), size: (2436, 1830), sprite: "TolvenarBackground@2x");
         background.GameObject.AddComponent<CanvasGroup>();
         var logo = background.GameObject.Image("Logo", at: (0, 120), size: (900, 600), sprite: "TolvenarLogo@2x~ipad");
+        // The two big pictures draw on other cores while the rest of the start-up is built.
+        background.Sprite?.Prepare();
+        logo.Sprite?.Prepare();
         var name = logo.GameObject.Text("TolvenarName", "TOLVENAR", at: (0, -390), size: (1400, 200), fontSize: 150);
         name.OutlineWidth = 10;
     }

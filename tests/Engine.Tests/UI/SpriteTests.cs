@@ -34,6 +34,29 @@ public sealed class SpriteTests
     }
 
     [Fact]
+    public void A_sprite_prepared_on_another_thread_packs_the_same_picture()
+    {
+        const string svg = """<svg xmlns="http://www.w3.org/2000/svg" width="20" height="10"><rect width="10" height="10" fill="#ff0000"/><rect x="10" width="10" height="10" fill="#0000ff"/></svg>""";
+        var plain = SvgSprites.FromSvgText(svg, "prepared-test_32")!;
+        var prepared = SvgSprites.FromSvgText(svg, "prepared-test_32")!;
+        Assert.False(prepared.IsReady);
+        prepared.Prepare();
+        SpinWait.SpinUntil(() => prepared.IsReady, TimeSpan.FromSeconds(10));
+        Assert.False(prepared.IsRasterised);
+
+        foreach (var (fx, fy) in new[] { (0.25f, 0.5f), (0.75f, 0.5f) })
+            Assert.Equal(PixelAt(plain, fx, fy), PixelAt(prepared, fx, fy));
+        Assert.Equal(new Color(1, 0, 0), PixelAt(prepared, 0.25f, 0.5f));
+    }
+
+    static Color PixelAt(Sprite s, float fx, float fy)
+    {
+        var tex = s.Texture;
+        var uv = s.UvAt(fx, fy);
+        return tex.GetPixel((int)(uv.X * tex.Width), (int)(uv.Y * tex.Height));
+    }
+
+    [Fact]
     public void SlicedImagesKeepCornersAtBorderSizeAndShrinkThemWhenSmall()
     {
         var canvas = UiTestScreen.Boot(960, 640);

@@ -5,7 +5,7 @@ namespace Engine.Drawing.GL;
 
 /// <summary>
 /// Uploads textures when first used and again when their version moves on (a glyph atlas that grew, a
-/// painted texture). Textures the game let go are freed every few seconds.
+/// painted texture), then lets go of their copies in memory. Textures the game let go are freed every few seconds.
 /// </summary>
 internal sealed class TextureCache(GLApi gl, GlState state) : IDisposable
 {
@@ -14,7 +14,8 @@ internal sealed class TextureCache(GLApi gl, GlState state) : IDisposable
     private readonly List<(WeakReference<Texture> Texture, uint Handle)> tracked = [];
     private int framesToSweep = SweepEveryFrames;
 
-    /// <summary>The texture's handle, brought up to date.</summary>
+    /// <summary>The texture's handle, brought up to date. Once the card has the whole picture, the texture
+    /// lets go of its copy in memory.</summary>
     public unsafe uint Get(Texture texture)
     {
         if (texture.Handle != 0 && texture.UploadedVersion == texture.Version) return texture.Handle;
@@ -23,11 +24,22 @@ internal sealed class TextureCache(GLApi gl, GlState state) : IDisposable
         {
             texture.Handle = gl.GenTexture();
             tracked.Add((new WeakReference<Texture>(texture), texture.Handle));
+            Texture.ReadBack ??= ReadBack;
         }
         texture.UploadedVersion = texture.Version;
         state.TextureChanged();
         gl.BindTexture(TextureTarget.Texture2D, texture.Handle);
         gl.PixelStore(PixelStoreParameter.UnpackAlignment, 1);
+        if (fresh || texture.WholeChanged) UploadWhole(texture);
+        else UploadPatches(texture);
+        if (texture.MipMaps) gl.GenerateMipmap(TextureTarget.Texture2D);
+        texture.WholeChanged = false;
+        texture.LetGoOfPixels();
+        return texture.Handle;
+    }
+
+    private unsafe void UploadWhole(Texture texture)
+    {
         fixed (byte* p = texture.Pixels)
             gl.TexImage2D(TextureTarget.Texture2D, 0, InternalFormat.Rgba8, (uint)texture.Width, (uint)texture.Height, 0,
                 PixelFormat.Rgba, PixelType.UnsignedByte, p);
@@ -41,8 +53,26 @@ internal sealed class TextureCache(GLApi gl, GlState state) : IDisposable
         gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMinFilter, (int)min);
         gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureWrapS, (int)wrap);
         gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureWrapT, (int)wrap);
-        if (texture.MipMaps) gl.GenerateMipmap(TextureTarget.Texture2D);
-        return texture.Handle;
+    }
+
+    /// <summary>Only the pieces written since the last upload: a glyph or sprite added to a page.</summary>
+    private unsafe void UploadPatches(Texture texture)
+    {
+        foreach (var patch in texture.Patches)
+            fixed (byte* p = patch.Rgba)
+                gl.TexSubImage2D(TextureTarget.Texture2D, 0, patch.X, patch.Y, (uint)patch.Width, (uint)patch.Height,
+                    PixelFormat.Rgba, PixelType.UnsignedByte, p);
+    }
+
+    /// <summary>The picture on the card, for a reader of a texture whose copy in memory was let go.</summary>
+    private unsafe byte[] ReadBack(Texture texture)
+    {
+        var pixels = new byte[texture.Width * texture.Height * 4];
+        state.TextureChanged();
+        gl.BindTexture(TextureTarget.Texture2D, texture.Handle);
+        gl.PixelStore(PixelStoreParameter.PackAlignment, 1);
+        fixed (byte* p = pixels) gl.GetTexImage(TextureTarget.Texture2D, 0, PixelFormat.Rgba, PixelType.UnsignedByte, p);
+        return pixels;
     }
 
     public void Sweep()
@@ -58,13 +88,20 @@ internal sealed class TextureCache(GLApi gl, GlState state) : IDisposable
         }
     }
 
+    /// <summary>Textures that outlive this context take their pictures back first, for the next one to upload.</summary>
     public void Dispose()
     {
         foreach (var (weak, handle) in tracked)
         {
-            if (weak.TryGetTarget(out var t) && t.Handle == handle) t.Handle = 0;
+            if (weak.TryGetTarget(out var t) && t.Handle == handle)
+            {
+                _ = t.Pixels;
+                t.Handle = 0;
+                t.WholeChanged = true;
+            }
             gl.DeleteTexture(handle);
         }
         tracked.Clear();
+        if (Texture.ReadBack == ReadBack) Texture.ReadBack = null;
     }
 }

@@ -30,8 +30,8 @@ public static class FightProps
         g.MonsterAudio = new GameObject("MonsterAudio", g.Transform).AddComponent<AudioSource>();
         g.MonsterAudio.Clip = Sfx.Get(GameSounds.BossGrowl);
         g.Swish = Sfx.Get(GameSounds.Swish);
-        g.BattleSongs = [.. GameSounds.BattleSongs.Select(Sfx.Get).OfType<AudioClip>()];
-        g.BossSongs = [.. GameSounds.BossSongs.Select(Sfx.Get).OfType<AudioClip>()];
+        g.BattleSongs = GameSounds.PreparedTunes(GameSounds.BattleSongs);
+        g.BossSongs = GameSounds.PreparedTunes(GameSounds.BossSongs);
         // The fights' tunes loop on their own source, silent until a mode change brings it up.
         g.BattleMusic = new GameObject("BattleMusic", g.Transform).AddComponent<AudioSource>();
         g.BattleMusic.Loop = true;

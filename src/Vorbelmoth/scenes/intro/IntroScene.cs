@@ -16,7 +16,7 @@ public static class IntroScene
         game.RodavIvud = Villain.Build(intro);
         game.TutorialArrow = TutorialArrowModel.Build(intro);
         game.BlockTutorialFlashMat = TutorialMarkers.Flash();
-        game.TutorialSong = Sfx.Get(GameSounds.Intro);
-        game.MenuSong = Sfx.Get(GameSounds.Menu);
+        game.TutorialSong = GameSounds.PreparedTune(GameSounds.Intro);
+        game.MenuSong = GameSounds.PreparedTune(GameSounds.Menu);
     }
 }

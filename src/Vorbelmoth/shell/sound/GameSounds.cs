@@ -275,25 +275,43 @@ public static class GameSounds
     public static readonly IReadOnlyList<string> Tunes = [Menu, Intro, .. BattleSongs, .. BossSongs];
 
     static bool loaded;
+    static readonly List<AudioClip> effects = [];
 
-    /// <summary>Defines every sound and tune once and starts rendering them in the background, so that the
-    /// first tap already has its clip. Calling it again does nothing.</summary>
+    /// <summary>Defines every sound and tune once; nothing is rendered yet. The tunes render when the game
+    /// scene asks for them as it builds their sources, the effects from <see cref="PrepareEffects"/>. Calling
+    /// it again does nothing.</summary>
     public static void Load()
     {
         if (loaded) return;
         loaded = true;
-        var clips = new List<AudioClip>();
-        clips.AddRange(Sfx.LoadFile(ShellFile));
-        clips.AddRange(Sfx.LoadFile(HomeFile));
-        clips.AddRange(Sfx.LoadFile(BattleFile));
-        clips.AddRange(Sfx.LoadFile(TrainingFile));
-        clips.AddRange(Sfx.LoadFile(GamesFile));
-        clips.AddRange(Sfx.LoadFile(PrizesFile));
-        clips.Add(MenuTune.Define());
-        clips.Add(TutorialTune.Define());
-        clips.AddRange(BattleTunes.Define());
-        foreach (var clip in clips) clip.Prepare();
+        effects.AddRange(Sfx.LoadFile(ShellFile));
+        effects.AddRange(Sfx.LoadFile(HomeFile));
+        effects.AddRange(Sfx.LoadFile(BattleFile));
+        effects.AddRange(Sfx.LoadFile(TrainingFile));
+        effects.AddRange(Sfx.LoadFile(GamesFile));
+        effects.AddRange(Sfx.LoadFile(PrizesFile));
+        MenuTune.Define();
+        TutorialTune.Define();
+        BattleTunes.Define();
     }
+
+    /// <summary>Starts rendering every effect in the background, so that the first tap already has its clip:
+    /// several seconds of work for all the cores, which the start-up holds back until its first picture is
+    /// up. Cheap to call again.</summary>
+    public static void PrepareEffects()
+    {
+        foreach (var clip in effects) clip.Prepare();
+    }
+
+    /// <summary>The clip of a tune, its render started in the background so that it is ready when played.</summary>
+    public static AudioClip? PreparedTune(string name)
+    {
+        var clip = Sfx.Get(name);
+        clip?.Prepare();
+        return clip;
+    }
+
+    public static AudioClip[] PreparedTunes(string[] names) => [.. names.Select(PreparedTune).OfType<AudioClip>()];
 
     /// <summary>A clip of one of the sets above at random (the block knocks, the chirps).</summary>
     public static AudioClip? Any(string[] set) => Sfx.Get(set[Rng.Range(0, set.Length)]);

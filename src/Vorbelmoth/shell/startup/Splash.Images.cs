@@ -24,6 +24,10 @@ public sealed partial class Splash
             scaler.MatchWidthOrHeight = landscape ? 0 : 1;
         }
         var splashCanvas = BuildGameSplash();
+        var splash = splashCanvas.GameObject.Transform.Find("Splash")?.GameObject.GetComponent<Image>()?.Sprite;
+        splash?.Prepare();
+        bool splashReady() => splash?.IsReady ?? true;
+        splashCanvas.Enabled = false;
         StartSequence(nameof(AnimateLoadingBar));
 
         var background = TolvenarSplash?.Transform.Find("Background");
@@ -38,8 +42,9 @@ public sealed partial class Splash
             if (logo != null) logo.LocalScale = Vector3.One * (1 + kEmblemGrowth * f);
             if (group != null) group.Alpha = f <= kFadeFrom ? 1 : MathF.Max(0, 1 - (f - kFadeFrom) * 10);
             frame++;
-            if (frame == 2) splashCanvas.Enabled = false;
-            if (frame == 3) splashCanvas.Enabled = true;
+            // The splash lies under the logo's opaque backdrop until the fade: it shows once drawn on another
+            // core, or when the fade begins, whichever comes first.
+            if (!splashCanvas.Enabled && (splashReady() || f > kFadeFrom)) splashCanvas.Enabled = true;
             yield return null;
             f += kLogoSpeed * Time.DeltaTime;
             if (f >= 1)

@@ -39,6 +39,7 @@ public sealed partial class Splash : Behaviour
         Menus.Remote = remote;
         remote.BeginCheckIn();
         StartSequence(HandleSplashImages());
+        StartSequence(PrepareSounds());
         InitializeQualitySettings();
         Menus.InitializeTolvenarSDK();
         yield return Wait.Seconds(kLogoSeconds);
@@ -51,6 +52,14 @@ public sealed partial class Splash : Behaviour
         yield return StartSequence(InitializeServerCheck());
         yield return StartSequence(WaitForAds());
         StartSequence(LoadGameScene());
+    }
+
+    /// <summary>The sound effects render from the second frame on, once the first picture is drawn: rendered
+    /// beside it, they took the cores its art is drawn on and held it back by half a second.</summary>
+    static IEnumerator PrepareSounds()
+    {
+        yield return null;
+        GameSounds.PrepareEffects();
     }
 
     public void InitializeQualitySettings() => RenderQuality.AnisotropicFiltering = Settings.Quality >= QualityForAniso;

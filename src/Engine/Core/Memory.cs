@@ -1,0 +1,30 @@
+namespace Engine;
+
+/// <summary>
+/// Building a scene or a place paints textures, rasterises sprites and parses art, most of it in big arrays
+/// that are garbage a moment later. The collector keeps the room they held for the next ones, hundreds of
+/// megabytes that nothing fills again; after such a build the game gives that room back to the system.
+/// </summary>
+public static class Memory
+{
+    /// <summary>Frames from asking to settling: the new place's first picture, which rasterises and uploads
+    /// its art, has been drawn by then.</summary>
+    private const int SettleAfterFrames = 2;
+
+    private static int framesToSettle;
+
+    /// <summary>Collects everything and returns the free room; tens of milliseconds, so only where a frame is
+    /// spent on building anyway.</summary>
+    public static void Settle() => GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+
+    /// <summary>Settles once a new scene or place has been built and first drawn.</summary>
+    public static void SettleSoon() => framesToSettle = SettleAfterFrames;
+
+    /// <summary>The frame's end, after destruction, so what the build replaced goes too.</summary>
+    internal static void EndFrame()
+    {
+        if (framesToSettle > 0 && --framesToSettle == 0) Settle();
+    }
+
+    internal static void Reset() => framesToSettle = 0;
+}

@@ -1,0 +1,87 @@
+using System.Numerics;
+
+namespace Engine.Tests.Drawing;
+
+/// <summary>
+/// A texture on the card lets go of its copy in memory; whoever reads its pixels later still gets them, and
+/// a piece added to an atlas page after that reaches the screen without the page going up again whole.
+/// </summary>
+public sealed class TextureUploadTests
+{
+    static readonly Color Red = new(1, 0, 0), Blue = new(0, 0, 1);
+
+    [Fact]
+    public void An_uploaded_texture_lets_go_of_its_pixels_and_gives_them_back_when_read()
+    {
+        var canvas = Boot();
+        var texture = new Texture(4, 4, "let-go");
+        texture.Fill(Red);
+        texture.SetPixel(1, 2, Blue);
+        var painted = (byte[])texture.Pixels.Clone();
+        canvas.GameObject.Image("Plain", at: (0, 0), size: (200, 200)).Sprite = new Sprite(texture);
+
+        var pic = Draw();
+        Assert.False(texture.HoldsPixels);
+        Assert.Equal(painted, texture.Pixels);
+        Assert.True(Picture.Near(pic.At(52, 32), Red, 0.1f), pic.At(52, 32).ToString());
+    }
+
+    [Fact]
+    public void A_sprite_added_to_a_page_already_on_the_card_is_drawn_and_read_back()
+    {
+        var canvas = Boot();
+        var first = PackedSprite("first-on-page", Red);
+        var left = canvas.GameObject.Image("First", at: (-100, 0), size: (150, 150));
+        left.Sprite = first;
+        Draw();
+        var page = first.Texture;
+        Assert.False(page.HoldsPixels);
+
+        var second = PackedSprite("second-on-page", Blue);
+        var right = canvas.GameObject.Image("Second", at: (100, 0), size: (150, 150));
+        right.Sprite = second;
+        _ = second.Texture;
+        Assert.Same(page, second.Texture);
+        var pic = Draw();
+
+        Assert.True(Picture.Near(pic.At(80 - 50, 60), Red, 0.1f), pic.At(80 - 50, 60).ToString());
+        Assert.True(Picture.Near(pic.At(80 + 50, 60), Blue, 0.1f), pic.At(80 + 50, 60).ToString());
+        Assert.Equal(Red, Centre(page, first));
+        Assert.Equal(Blue, Centre(page, second));
+    }
+
+    static Canvas Boot()
+    {
+        Runtime.Boot(1);
+        Screen.Set(160, 120, 163);
+        var camera = new GameObject("Camera").AddComponent<Camera>();
+        camera.Clear = CameraClear.SolidColor;
+        camera.Background = new Color(0, 0, 0);
+        var canvas = UiFactory.Canvas("UI");
+        canvas.GameObject.GetComponent<CanvasScaler>()!.ReferenceResolution = new Vector2(480, 360);
+        return canvas;
+    }
+
+    static Picture Draw()
+    {
+        Runtime.Frame(1 / 60f);
+        return TestGl.Render(160, 120);
+    }
+
+    /// <summary>A small plain sprite that goes onto a shared atlas page when first drawn.</summary>
+    static Sprite PackedSprite(string name, Color c)
+    {
+        const int side = 8;
+        var rgba = new byte[side * side * 4];
+        uint v = c.ToRgba32();
+        for (int i = 0; i < side * side; i++) BitConverter.TryWriteBytes(rgba.AsSpan(i * 4), v);
+        return new Sprite(name, new Vector2(side, side), default, s =>
+        {
+            SpriteAtlas.Add(s, rgba, side, side);
+            return true;
+        });
+    }
+
+    static Color Centre(Texture page, Sprite s) =>
+        page.GetPixel((int)((s.UvMin.X + s.UvMax.X) / 2 * page.Width), (int)((s.UvMin.Y + s.UvMax.Y) / 2 * page.Height));
+}
