@@ -95,7 +95,11 @@ public sealed class PrizeScreenPictureTests
         Aim(cam);
         TestGl.Render(W, H).Save(Path.Combine(Folder(), "prize-fragments.png"));
         for (int i = 0; i < 180; i++) Runtime.Frame(1 / 60f);
-        // Real bodies come to rest on the room's floor, not through it.
-        Assert.All(pieces.Transform.Children, p => Assert.True(p.Position.Y > PrizeRoomScene.FloorY - 0.1f, $"{p.Name} fell to {p.Position}"));
+        // Real bodies come to rest on the room's floor, not through it; the room is open towards the player, so a
+        // piece flung out of its front may fall past the floor's edge.
+        static bool OverTheFloor(Vector3 p) =>
+            MathF.Abs(p.X - PrizeRoomScene.RoomX) < PrizeRoomShell.HalfWidth && p.Z > PrizeRoomShell.Front && p.Z < PrizeRoomShell.Back;
+        Assert.All(pieces.Transform.Children, p => Assert.True(!OverTheFloor(p.Position) || p.Position.Y > PrizeRoomScene.FloorY - 0.1f, $"{p.Name} fell to {p.Position}"));
+        Assert.Contains(pieces.Transform.Children, p => OverTheFloor(p.Position));
     }
 }
