@@ -182,19 +182,9 @@ public sealed class HomeSceneryTests
         var burst = TestGl.Render(Width, Height);
         burst.Save(Path.Combine(Folder(), "home-levelup-burst.png"));
 
-        Assert.True(Changed(plain, rays) > 400, "the rays show");
-        Assert.True(Changed(plain, burst) > 400, "the burst shows");
+        Assert.True(Picture.Changed(plain, rays) > 400, "the rays show");
+        Assert.True(Picture.Changed(plain, burst) > 400, "the burst shows");
         Assert.Equal(3, refs.LevelUpParticleSizes.Sizes.Length);
-    }
-
-    /// <summary>Pixels (sampled every fourth) that differ clearly between two pictures.</summary>
-    private static int Changed(Picture a, Picture b)
-    {
-        int n = 0;
-        for (int y = 0; y < a.Height; y += 4)
-            for (int x = 0; x < a.Width; x += 4)
-                if (!Picture.Near(a.At(x, y), b.At(x, y), 0.08f)) n++;
-        return n;
     }
 
     [Fact]
@@ -247,6 +237,49 @@ public sealed class HomeSceneryTests
         Assert.Equal(0, SkyPixels(Shot("chamber0-egg")));
         Aim(cam, new Vector3(21, 0.25f, 15.18f), egg);
         Assert.Equal(0, SkyPixels(Shot("chamber0-intro")));
+    }
+
+    /// <summary>The picture from where the camera stands, drawn with the yard and then without it.</summary>
+    private static (Picture with, Picture without) WithAndWithoutYard(Camera cam)
+    {
+        cam.CullingMask = ~0;
+        var with = TestGl.Render(Width, Height);
+        cam.CullingMask = ~(1 << HomeYard.Layer);
+        var without = TestGl.Render(Width, Height);
+        cam.CullingMask = ~0;
+        return (with, without);
+    }
+
+    /// <summary>Indoors the camera leaves the yard out, so the house must hide it from every place inside,
+    /// looking every way; out in the yard the camera keeps it, and there it is most of the picture.</summary>
+    [Fact]
+    public void TheYardLeftOutIndoorsIsHiddenThereByTheWalls()
+    {
+        var (refs, cam) = Build();
+        refs.Doors[0].Transform.EulerAngles = new Vector3(0, 160, 0);
+        var egg = refs.Egg.Transform.Position;
+        (string name, Vector3 at, Vector3 look)[] indoors =
+        [
+            ("corridor0", new(20.5f, 3.2f, 1.4f), new(20.5f, 3.1f, 10)), ("corridor7", new(55.5f, 3.2f, 1.4f), new(55.5f, 3.1f, 10)),
+            ("corridor-west", new(20.5f, 3.2f, 1.4f), new(0, 3.2f, 1.4f)), ("corridor-back", new(40, 3.2f, 1.4f), new(40, 3, -10)),
+            ("door-entry", new(20.5f, 3.2f, -3.8f), new(20.5f, 3.2f, 10)), ("chamber", new(20.5f, 3.2f, 12), new(20.5f, -0.5f, 16)),
+            ("chamber-door", new(20.5f, 3.2f, 12), new(20.5f, 2, 0)), ("chamber-up", new(20.5f, 1, 12), new(18, 6, 17)),
+            ("slots", new(20.5f, 0.15f, 15.23f), new(20.5f, 0.4f, 17)), ("egg-intro", new(21, 0.25f, 15.18f), egg),
+        ];
+        foreach (var (name, at, look) in indoors)
+        {
+            Aim(cam, at, look);
+            Assert.True(YardCulling.Indoors(at), name);
+            var (with, without) = WithAndWithoutYard(cam);
+            Assert.True(Picture.Changed(with, without, step: 1, tolerance: 0.02f) == 0, $"the yard shows from {name}");
+        }
+        foreach (var (at, look) in new[] { (new Vector3(3.89f, 3.87f, -0.83f), new Vector3(3.89f, 0, 12)), (Orbit(2, 3.1f, -0.9f), refs.GridParent.Position) })
+        {
+            Aim(cam, at, look);
+            Assert.False(YardCulling.Indoors(at));
+            var (with, without) = WithAndWithoutYard(cam);
+            Assert.True(Picture.Changed(with, without) > 10000, "the yard is what the home camera sees");
+        }
     }
 
     [Fact]

@@ -97,6 +97,30 @@ public sealed class PrizeRoomArtTests : CareFixture
         Assert.Single(weapon.Transform.Children, c => c.GameObject.Name == "MuzzleFlash");
     }
 
+    /// <summary>The camera leaves the yard out inside the room, so the room's walls must hide it wherever the
+    /// camera creeps and looks.</summary>
+    [Fact]
+    public void TheYardLeftOutInsideTheRoomIsHiddenByItsWalls()
+    {
+        HomeScenery.Build();
+        (Vector3 at, Vector3 look)[] views =
+        [
+            (new(-50, 6, 4.8f), new(-50, 6, 15)), (new(-50, 6, 11), new(-50, 3.5f, 16)),
+            (new(-50, 6, 8), new(-40, 6, 12)), (new(-50, 6, 8), new(-60, 9, 14)), (new(-50, 6, 11), new(-50, 12, 8)),
+        ];
+        foreach (var (at, look) in views)
+        {
+            Assert.True(YardCulling.Indoors(at), $"{at}");
+            cam.Transform.Position = at;
+            cam.Transform.LookAt(look);
+            cam.CullingMask = ~0;
+            var with = TestGl.Render(Width, Height);
+            cam.CullingMask = ~(1 << HomeYard.Layer);
+            var without = TestGl.Render(Width, Height);
+            Assert.True(Picture.Changed(with, without, step: 1, tolerance: 0.02f) == 0, $"the yard shows from {at} looking at {look}");
+        }
+    }
+
     static string Folder()
     {
         var dir = Path.Combine(AppContext.BaseDirectory, "screenshots");
