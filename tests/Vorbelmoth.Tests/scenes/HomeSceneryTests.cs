@@ -239,26 +239,15 @@ public sealed class HomeSceneryTests
         Assert.Equal(0, SkyPixels(Shot("chamber0-intro")));
     }
 
-    /// <summary>The picture from where the camera stands, drawn with the yard and then without it.</summary>
-    private static (Picture with, Picture without) WithAndWithoutYard(Camera cam)
-    {
-        cam.CullingMask = ~0;
-        var with = TestGl.Render(Width, Height);
-        cam.CullingMask = ~(1 << HomeYard.Layer);
-        var without = TestGl.Render(Width, Height);
-        cam.CullingMask = ~0;
-        return (with, without);
-    }
-
-    /// <summary>Indoors the camera leaves the yard out, so the house must hide it from every place inside,
-    /// looking every way; out in the yard the camera keeps it, and there it is most of the picture.</summary>
+    /// <summary>Indoors the camera leaves the yard and the sky out, so the house must hide them from every place
+    /// inside, looking every way; out in the yard the camera keeps them, and there they are most of the picture.</summary>
     [Fact]
-    public void TheYardLeftOutIndoorsIsHiddenThereByTheWalls()
+    public void TheOutdoorsLeftOutIndoorsIsHiddenThereByTheWalls()
     {
         var (refs, cam) = Build();
         refs.Doors[0].Transform.EulerAngles = new Vector3(0, 160, 0);
         var egg = refs.Egg.Transform.Position;
-        (string name, Vector3 at, Vector3 look)[] indoors =
+        (string name, Vector3 at, Vector3 look)[] inside =
         [
             ("corridor0", new(20.5f, 3.2f, 1.4f), new(20.5f, 3.1f, 10)), ("corridor7", new(55.5f, 3.2f, 1.4f), new(55.5f, 3.1f, 10)),
             ("corridor-west", new(20.5f, 3.2f, 1.4f), new(0, 3.2f, 1.4f)), ("corridor-back", new(40, 3.2f, 1.4f), new(40, 3, -10)),
@@ -266,19 +255,19 @@ public sealed class HomeSceneryTests
             ("chamber-door", new(20.5f, 3.2f, 12), new(20.5f, 2, 0)), ("chamber-up", new(20.5f, 1, 12), new(18, 6, 17)),
             ("slots", new(20.5f, 0.15f, 15.23f), new(20.5f, 0.4f, 17)), ("egg-intro", new(21, 0.25f, 15.18f), egg),
         ];
-        foreach (var (name, at, look) in indoors)
+        foreach (var (name, at, look) in inside)
         {
             Aim(cam, at, look);
-            Assert.True(YardCulling.Indoors(at), name);
-            var (with, without) = WithAndWithoutYard(cam);
-            Assert.True(Picture.Changed(with, without, step: 1, tolerance: 0.02f) == 0, $"the yard shows from {name}");
+            Assert.True(IndoorView.Indoors(at), name);
+            var (outdoors, indoors) = IndoorPictures.BothWays(cam, Width, Height);
+            Assert.True(IndoorPictures.Differences(outdoors, indoors) == 0, $"the outdoors shows from {name}");
         }
         foreach (var (at, look) in new[] { (new Vector3(3.89f, 3.87f, -0.83f), new Vector3(3.89f, 0, 12)), (Orbit(2, 3.1f, -0.9f), refs.GridParent.Position) })
         {
             Aim(cam, at, look);
-            Assert.False(YardCulling.Indoors(at));
-            var (with, without) = WithAndWithoutYard(cam);
-            Assert.True(Picture.Changed(with, without) > 10000, "the yard is what the home camera sees");
+            Assert.False(IndoorView.Indoors(at));
+            var (outdoors, indoors) = IndoorPictures.BothWays(cam, Width, Height);
+            Assert.True(Picture.Changed(outdoors, indoors) > 10000, "the yard and the sky are what the home camera sees");
         }
     }
 

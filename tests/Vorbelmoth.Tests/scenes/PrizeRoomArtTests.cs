@@ -97,10 +97,10 @@ public sealed class PrizeRoomArtTests : CareFixture
         Assert.Single(weapon.Transform.Children, c => c.GameObject.Name == "MuzzleFlash");
     }
 
-    /// <summary>The camera leaves the yard out inside the room, so the room's walls must hide it wherever the
-    /// camera creeps and looks.</summary>
+    /// <summary>Inside the room the camera leaves the yard and the sky out, so the room's walls must hide them
+    /// wherever the camera creeps and looks.</summary>
     [Fact]
-    public void TheYardLeftOutInsideTheRoomIsHiddenByItsWalls()
+    public void TheOutdoorsLeftOutInsideTheRoomIsHiddenByItsWalls()
     {
         HomeScenery.Build();
         (Vector3 at, Vector3 look)[] views =
@@ -110,14 +110,11 @@ public sealed class PrizeRoomArtTests : CareFixture
         ];
         foreach (var (at, look) in views)
         {
-            Assert.True(YardCulling.Indoors(at), $"{at}");
+            Assert.True(IndoorView.Indoors(at), $"{at}");
             cam.Transform.Position = at;
             cam.Transform.LookAt(look);
-            cam.CullingMask = ~0;
-            var with = TestGl.Render(Width, Height);
-            cam.CullingMask = ~(1 << HomeYard.Layer);
-            var without = TestGl.Render(Width, Height);
-            Assert.True(Picture.Changed(with, without, step: 1, tolerance: 0.02f) == 0, $"the yard shows from {at} looking at {look}");
+            var (outdoors, indoors) = IndoorPictures.BothWays(cam, Width, Height);
+            Assert.True(IndoorPictures.Differences(outdoors, indoors) == 0, $"the outdoors shows from {at} looking at {look}");
         }
     }
 

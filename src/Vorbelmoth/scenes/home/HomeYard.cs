@@ -11,7 +11,7 @@ namespace Vorbelmoth;
 internal static class HomeYard
 {
     /// <summary>The layer of everything out in the open (lawn, plants, fences, hills), which the camera leaves
-    /// out of its picture indoors (<see cref="YardCulling"/>).</summary>
+    /// out of its picture indoors (<see cref="IndoorView"/>).</summary>
     public const int Layer = 12;
 
     /// <summary>The middle of the build table; the lawn's tiles are laid out from it.</summary>

@@ -4,12 +4,13 @@ using Engine;
 namespace Vorbelmoth;
 
 /// <summary>
-/// Rides on the main camera and leaves the yard (<see cref="HomeYard.Layer"/>) out of its picture while it
-/// stands inside the house or the prize room. Their walls hide the yard from every place inside, but the
-/// drawing code cannot know that: it would still draw the lawn, plants and hills behind them, most of the
-/// home base's triangles.
+/// Rides on the main camera. While it stands inside the house or the prize room, whose walls hide the
+/// outdoors from every place inside, it leaves the yard (<see cref="HomeYard.Layer"/>) out of the picture and
+/// clears to a plain colour instead of drawing the sky. The drawing code cannot know the walls hide them: it
+/// would still draw the lawn, plants and hills behind them, most of the home base's triangles, and lay the
+/// sky over the whole picture.
 /// </summary>
-public sealed class YardCulling : Component
+public sealed class IndoorView : Component
 {
     /// <summary>How far inside the walls the camera must be, so that its near plane never reaches through one.</summary>
     const float kMargin = 0.3f;
@@ -21,7 +22,9 @@ public sealed class YardCulling : Component
         camera ??= GetComponent<Camera>();
         if (camera == null) return;
         int yard = 1 << HomeYard.Layer;
-        camera.CullingMask = Indoors(Transform.Position) ? camera.CullingMask & ~yard : camera.CullingMask | yard;
+        bool indoors = Indoors(Transform.Position);
+        camera.CullingMask = indoors ? camera.CullingMask & ~yard : camera.CullingMask | yard;
+        camera.Clear = indoors ? CameraClear.SolidColor : CameraClear.Sky;
     }
 
     /// <summary>Inside the house (its corridor and the chamber) or inside the prize room.</summary>
