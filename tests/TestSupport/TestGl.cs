@@ -84,5 +84,15 @@ public sealed class Picture(SKBitmap bitmap)
         MathF.Abs(actual.R - expected.R) <= tolerance && MathF.Abs(actual.G - expected.G) <= tolerance &&
         MathF.Abs(actual.B - expected.B) <= tolerance;
 
+    /// <summary>Pixels, sampled every <paramref name="step"/>th across and down, that differ clearly between two pictures.</summary>
+    public static int Changed(Picture a, Picture b, int step = 4, float tolerance = 0.08f)
+    {
+        int n = 0;
+        for (int y = 0; y < a.Height; y += step)
+            for (int x = 0; x < a.Width; x += step)
+                if (!Near(a.At(x, y), b.At(x, y), tolerance)) n++;
+        return n;
+    }
+
     public void Save(string path) => File.WriteAllBytes(path, bitmap.Encode(SKEncodedImageFormat.Png, 100).ToArray());
 }

@@ -66,11 +66,17 @@ public static partial class Blocks
             int bl = f.Corners[0], br = f.Corners[1], tl = f.Corners[2], tr = f.Corners[3];
             foreach (int v in f.Corners) normals[v] = f.Normal;
             (uv[bl], uv[br], uv[tl], uv[tr]) = (new(0, 0), new(1, 0), new(0, 1), new(1, 1));
-            // Front faces wind clockwise seen from outside; the corner names follow each face's own axes.
-            bool asIs = Vector3.Dot(Vector3.Cross(kCorners[tl] - kCorners[bl], kCorners[tr] - kCorners[bl]), f.Normal) > 0;
-            triangles.AddRange(asIs ? [bl, tl, tr, bl, tr, br] : [bl, tr, tl, bl, br, tr]);
+            triangles.AddRange(Triangles(f));
         }
         return new Mesh { Name = "TargetBlock", Vertices = [.. kCorners], Normals = normals, Uv = uv, Colors = [.. Enumerable.Repeat(Color.White, 24)], Triangles = [.. triangles] };
+    }
+
+    /// <summary>The two triangles of a face, wound clockwise seen from outside; the corner names follow each face's own axes.</summary>
+    static int[] Triangles(Face f)
+    {
+        int bl = f.Corners[0], br = f.Corners[1], tl = f.Corners[2], tr = f.Corners[3];
+        bool asIs = Vector3.Dot(Vector3.Cross(kCorners[tl] - kCorners[bl], kCorners[tr] - kCorners[bl]), f.Normal) > 0;
+        return asIs ? [bl, tl, tr, bl, tr, br] : [bl, tr, tl, bl, br, tr];
     }
 
     public static void SetLighting(Vector3 Position)
@@ -82,9 +88,13 @@ public static partial class Blocks
         if (renderer == null) return;
         var mesh = renderer.Mesh;
         var colors = new Color[mesh.VertexCount];
+        // A face against a neighbour is left out: it cannot be seen, yet drawing it under the neighbour's face
+        // would cost as much as drawing one that shows. It comes back when the neighbour is shot away.
+        var triangles = new List<int>(36);
         foreach (var f in kFaces)
         {
             if (CheckKey(f.Open)) continue;
+            triangles.AddRange(Triangles(f));
             ResetColors();
             for (int i = 0; i < f.Tests.Length; i++)
             {
@@ -102,6 +112,7 @@ public static partial class Blocks
             Put(colors, f.Corners[3], TRight);
         }
         mesh.Colors = colors;
+        mesh.Triangles = [.. triangles];
         mesh.Changed();
         bool enclosed = CheckKey(Dir.Left) && CheckKey(Dir.Right) && CheckKey(Dir.Top) && CheckKey(Dir.Front) && CheckKey(Dir.Back) &&
             (CheckKey(Dir.Bot) || Pos.Y == 0);

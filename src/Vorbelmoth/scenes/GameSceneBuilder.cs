@@ -77,6 +77,7 @@ public static class GameSceneBuilder
         camera.FieldOfView = 60;
         main.Transform.Position = new Vector3(3.89f, 3.87f, -0.83f);
         main.Transform.LocalEulerAngles = new Vector3(18, 0, 0);
+        main.AddComponent<IndoorView>();
         var game = main.AddComponent<Game>();
         game.BlockSets = ElementSets.Build();
         game.DirectionalLight = sun;

@@ -63,6 +63,29 @@ public sealed class BlockLightingTests : IDisposable
     }
 
     [Fact]
+    public void A_face_against_a_neighbour_is_left_out_until_the_neighbour_goes()
+    {
+        var b = Block(0, 1, 0);
+        Block(0, 2, 0);
+        Block(1, 1, 0);
+        Blocks.SetLighting(new Vector3(0, 1, 0));
+        Assert.Equal(4 * 6, b.Mesh.Triangles.Length);
+        Assert.DoesNotContain(b.Mesh.Triangles, v => v is 4 or 5 or 8 or 9 or 20 or 21 or 22 or 23);
+
+        Game.TargetDictionary.Remove(new Vector3(0, 2, 0));
+        Game.TargetDictionary.Remove(new Vector3(1, 1, 0));
+        Blocks.SetLighting(new Vector3(0, 1, 0));
+        var whole = Blocks.Cube();
+        Assert.Equal(whole.Triangles.Order(), b.Mesh.Triangles.Order());
+        var m = b.Mesh;
+        for (int t = 0; t < m.Triangles.Length; t += 3)
+        {
+            var (p, q, r) = (m.Vertices[m.Triangles[t]], m.Vertices[m.Triangles[t + 1]], m.Vertices[m.Triangles[t + 2]]);
+            Assert.True(Vector3.Dot(Vector3.Cross(q - p, r - p), (p + q + r) / 3) > 0, $"triangle {t / 3} faces inward");
+        }
+    }
+
+    [Fact]
     public void Six_neighbours_round_a_top_corner_take_six_steps_off_it()
     {
         var b = Block(0, 1, 0);

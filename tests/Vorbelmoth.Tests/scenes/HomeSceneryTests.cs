@@ -182,19 +182,9 @@ public sealed class HomeSceneryTests
         var burst = TestGl.Render(Width, Height);
         burst.Save(Path.Combine(Folder(), "home-levelup-burst.png"));
 
-        Assert.True(Changed(plain, rays) > 400, "the rays show");
-        Assert.True(Changed(plain, burst) > 400, "the burst shows");
+        Assert.True(Picture.Changed(plain, rays) > 400, "the rays show");
+        Assert.True(Picture.Changed(plain, burst) > 400, "the burst shows");
         Assert.Equal(3, refs.LevelUpParticleSizes.Sizes.Length);
-    }
-
-    /// <summary>Pixels (sampled every fourth) that differ clearly between two pictures.</summary>
-    private static int Changed(Picture a, Picture b)
-    {
-        int n = 0;
-        for (int y = 0; y < a.Height; y += 4)
-            for (int x = 0; x < a.Width; x += 4)
-                if (!Picture.Near(a.At(x, y), b.At(x, y), 0.08f)) n++;
-        return n;
     }
 
     [Fact]
@@ -247,6 +237,38 @@ public sealed class HomeSceneryTests
         Assert.Equal(0, SkyPixels(Shot("chamber0-egg")));
         Aim(cam, new Vector3(21, 0.25f, 15.18f), egg);
         Assert.Equal(0, SkyPixels(Shot("chamber0-intro")));
+    }
+
+    /// <summary>Indoors the camera leaves the yard and the sky out, so the house must hide them from every place
+    /// inside, looking every way; out in the yard the camera keeps them, and there they are most of the picture.</summary>
+    [Fact]
+    public void TheOutdoorsLeftOutIndoorsIsHiddenThereByTheWalls()
+    {
+        var (refs, cam) = Build();
+        refs.Doors[0].Transform.EulerAngles = new Vector3(0, 160, 0);
+        var egg = refs.Egg.Transform.Position;
+        (string name, Vector3 at, Vector3 look)[] inside =
+        [
+            ("corridor0", new(20.5f, 3.2f, 1.4f), new(20.5f, 3.1f, 10)), ("corridor7", new(55.5f, 3.2f, 1.4f), new(55.5f, 3.1f, 10)),
+            ("corridor-west", new(20.5f, 3.2f, 1.4f), new(0, 3.2f, 1.4f)), ("corridor-back", new(40, 3.2f, 1.4f), new(40, 3, -10)),
+            ("door-entry", new(20.5f, 3.2f, -3.8f), new(20.5f, 3.2f, 10)), ("chamber", new(20.5f, 3.2f, 12), new(20.5f, -0.5f, 16)),
+            ("chamber-door", new(20.5f, 3.2f, 12), new(20.5f, 2, 0)), ("chamber-up", new(20.5f, 1, 12), new(18, 6, 17)),
+            ("slots", new(20.5f, 0.15f, 15.23f), new(20.5f, 0.4f, 17)), ("egg-intro", new(21, 0.25f, 15.18f), egg),
+        ];
+        foreach (var (name, at, look) in inside)
+        {
+            Aim(cam, at, look);
+            Assert.True(IndoorView.Indoors(at), name);
+            var (outdoors, indoors) = IndoorPictures.BothWays(cam, Width, Height);
+            Assert.True(IndoorPictures.Differences(outdoors, indoors) == 0, $"the outdoors shows from {name}");
+        }
+        foreach (var (at, look) in new[] { (new Vector3(3.89f, 3.87f, -0.83f), new Vector3(3.89f, 0, 12)), (Orbit(2, 3.1f, -0.9f), refs.GridParent.Position) })
+        {
+            Aim(cam, at, look);
+            Assert.False(IndoorView.Indoors(at));
+            var (outdoors, indoors) = IndoorPictures.BothWays(cam, Width, Height);
+            Assert.True(Picture.Changed(outdoors, indoors) > 10000, "the yard and the sky are what the home camera sees");
+        }
     }
 
     [Fact]

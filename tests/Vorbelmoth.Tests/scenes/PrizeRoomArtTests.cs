@@ -97,6 +97,27 @@ public sealed class PrizeRoomArtTests : CareFixture
         Assert.Single(weapon.Transform.Children, c => c.GameObject.Name == "MuzzleFlash");
     }
 
+    /// <summary>Inside the room the camera leaves the yard and the sky out, so the room's walls must hide them
+    /// wherever the camera creeps and looks.</summary>
+    [Fact]
+    public void TheOutdoorsLeftOutInsideTheRoomIsHiddenByItsWalls()
+    {
+        HomeScenery.Build();
+        (Vector3 at, Vector3 look)[] views =
+        [
+            (new(-50, 6, 4.8f), new(-50, 6, 15)), (new(-50, 6, 11), new(-50, 3.5f, 16)),
+            (new(-50, 6, 8), new(-40, 6, 12)), (new(-50, 6, 8), new(-60, 9, 14)), (new(-50, 6, 11), new(-50, 12, 8)),
+        ];
+        foreach (var (at, look) in views)
+        {
+            Assert.True(IndoorView.Indoors(at), $"{at}");
+            cam.Transform.Position = at;
+            cam.Transform.LookAt(look);
+            var (outdoors, indoors) = IndoorPictures.BothWays(cam, Width, Height);
+            Assert.True(IndoorPictures.Differences(outdoors, indoors) == 0, $"the outdoors shows from {at} looking at {look}");
+        }
+    }
+
     static string Folder()
     {
         var dir = Path.Combine(AppContext.BaseDirectory, "screenshots");

@@ -20,7 +20,7 @@ internal static class HomeDistance
         Hills(kit, rng);
         ArenaBowl(kit.At(Arena), rng);
         CaveMouth(kit.At(Cave, 0), rng);
-        kit.Finish(home, Paint.Wood);
+        kit.Finish(home, Paint.Wood, HomeYard.Layer);
         refs.DoorGun = RangeShed(home);
     }
 

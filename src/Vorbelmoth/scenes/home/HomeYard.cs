@@ -10,6 +10,10 @@ namespace Vorbelmoth;
 /// </summary>
 internal static class HomeYard
 {
+    /// <summary>The layer of everything out in the open (lawn, plants, fences, hills), which the camera leaves
+    /// out of its picture indoors (<see cref="IndoorView"/>).</summary>
+    public const int Layer = 12;
+
     /// <summary>The middle of the build table; the lawn's tiles are laid out from it.</summary>
     public static readonly Vector3 Table = new(3.9f, 0, 3.5f);
 
@@ -49,7 +53,7 @@ internal static class HomeYard
                     for (int di = 0; di < 2; di++)
                         for (int dj = 0; dj < 2; dj++) LawnTile(kit, rng, new Vector2(Table.X + i + di, Table.Z + j + dj), 1);
             }
-        kit.Finish(home, Paint.Wood);
+        kit.Finish(home, Paint.Wood, Layer);
     }
 
     private static void LawnTile(ChunkedKit kit, Random rng, Vector2 at, float size)
@@ -110,7 +114,7 @@ internal static class HomeYard
             Props.Tuft(kit.At(p, rng.Next(360)), rng);
             placed++;
         }
-        kit.Finish(home, Paint.Wood);
+        kit.Finish(home, Paint.Wood, Layer);
     }
 
     private static void Fences(Transform home, Random rng)
@@ -126,7 +130,7 @@ internal static class HomeYard
         // The yard's back fence, behind the camera.
         for (float x = -14; x < 14; x += 7)
             if (MathF.Abs(x + 3.5f - Table.X) > 3) Props.Fence(kit.At(new Vector3(x, 0, -11)), 6, rng);
-        kit.Finish(home, Paint.Wood);
+        kit.Finish(home, Paint.Wood, Layer);
     }
 
     private static bool NearTable(Vector3 p, float r) => Vector2.Distance(new Vector2(p.X, p.Z), new Vector2(Table.X, Table.Z)) < r;

@@ -47,14 +47,17 @@ internal sealed class MeshKit
     }
 
     /// <summary>A box around <paramref name="centre"/>. With <paramref name="tile"/> above 0 the grain's bevel
-    /// repeats every that many units (a wall of planks, a tiled floor); otherwise each face is one tile.</summary>
-    public MeshKit Box(Vector3 centre, Vector3 size, Color color, float tile = 0, Quaternion? turn = null, bool foot = true, bool bottom = false)
+    /// repeats every that many units (a wall of planks, a tiled floor); otherwise each face is one tile.
+    /// <paramref name="hidden"/> leaves out faces that lie inside something else, where no camera can see them.</summary>
+    public MeshKit Box(Vector3 centre, Vector3 size, Color color, float tile = 0, Quaternion? turn = null, bool foot = true, bool bottom = false,
+        BoxFaces hidden = BoxFaces.None)
     {
         var h = size / 2;
         var q = turn ?? Quaternion.Identity;
-        foreach (var n in FaceNormals)
+        for (int f = 0; f < FaceNormals.Length; f++)
         {
-            if (n.Y < 0 && !bottom) continue;
+            var n = FaceNormals[f];
+            if ((n.Y < 0 && !bottom) || ((int)hidden & (1 << f)) != 0) continue;
             var t2 = MathF.Abs(n.Y) > 0 ? Vector3.UnitZ : Vector3.UnitY;
             var t1 = Vector3.Cross(n, t2);
             var a1 = t1 * h;
@@ -103,6 +106,25 @@ internal sealed class MeshKit
         return this;
     }
 
+    /// <summary>A pointed spike of <paramref name="sides"/> triangles over an open base (a blade of grass, a
+    /// stud), its tip <paramref name="height"/> above the base and shifted by <paramref name="lean"/>.</summary>
+    public MeshKit Spike(Vector3 baseCentre, float radius, float height, int sides, Color color, float turnDegrees = 0, Vector2 lean = default, bool foot = true)
+    {
+        float a0 = turnDegrees * MathF.PI / 180f;
+        var tip = baseCentre + new Vector3(lean.X, height, lean.Y);
+        var low = foot ? Darker(color, kFootShade) : color;
+        for (int i = 0; i < sides; i++)
+        {
+            // Foot at angle a, the tip, foot at b: clockwise from outside, as the prism's sides.
+            float a = a0 + i * MathF.Tau / sides, b = a0 + (i + 1) * MathF.Tau / sides;
+            var p0 = baseCentre + new Vector3(MathF.Cos(a), 0, MathF.Sin(a)) * radius;
+            var p2 = baseCentre + new Vector3(MathF.Cos(b), 0, MathF.Sin(b)) * radius;
+            var n = Vector3.Normalize(Vector3.Cross(tip - p0, p2 - p0));
+            Triangle([p0, tip, p2], n, [new(0, 0), new(0.5f, 1), new(1, 0)], [low, color, low]);
+        }
+        return this;
+    }
+
     /// <summary>A flat polygon facing up (a rug, a cap, a stepping stone).</summary>
     public MeshKit Disc(Vector3 centre, float radius, int sides, Color color, float turnDegrees = 0)
     {
@@ -146,6 +168,16 @@ internal sealed class MeshKit
         tris.AddRange([i0, i0 + 1, i0 + 2, i0 + 2, i0 + 3, i0]);
     }
 
+    /// <summary>A triangle of three corners, clockwise as seen from its front, painted as it faces.</summary>
+    private void Triangle(Vector3[] p, Vector3 localNormal, Vector2[] uv, Color[] c)
+    {
+        var n = Vector3.Normalize(Vector3.TransformNormal(localNormal, Frame));
+        float shade = Shade(n);
+        int i0 = verts.Count;
+        for (int i = 0; i < 3; i++) Add(p[i], n, uv[i], Darker(c[i], shade));
+        tris.AddRange([i0, i0 + 1, i0 + 2]);
+    }
+
     private void Add(Vector3 local, Vector3 worldNormal, Vector2 uv, Color c)
     {
         verts.Add(Vector3.Transform(local, Frame));
@@ -170,4 +202,17 @@ internal sealed class MeshKit
         mesh.Changed();
         return mesh;
     }
+}
+
+/// <summary>The faces of a <see cref="MeshKit.Box"/>, by the way they face before any turn.</summary>
+[Flags]
+internal enum BoxFaces
+{
+    None = 0,
+    PlusX = 1,
+    MinusX = 2,
+    Top = 4,
+    Bottom = 8,
+    PlusZ = 16,
+    MinusZ = 32,
 }

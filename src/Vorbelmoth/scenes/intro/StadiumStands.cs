@@ -32,7 +32,8 @@ internal static class StadiumStands
     {
         var rng = Rng.Seeded(52);
         var rows = new MeshKit();
-        var crowd = new MeshKit();
+        // The crowd goes round the whole bowl, so it is cut into squares that a camera can skip behind it.
+        var crowd = new ChunkedKit("Crowd");
         foreach (float s in new[] { -1f, 1f }) Side(rows, crowd, rng, s);
         End(rows, crowd, rng, far: true);
         End(rows, crowd, rng, far: false);
@@ -42,13 +43,13 @@ internal static class StadiumStands
         var lamps = new MeshKit();
         Masts(dressing, lamps);
         Scenery.Place("Stands", stadium, rows.Build("StadiumStands"), Vector3.Zero);
-        Scenery.Place("Crowd", stadium, crowd.Build("StadiumCrowd"), Vector3.Zero);
         Scenery.Place("Dressing", stadium, dressing.Build("StadiumDressing"), Vector3.Zero);
         Scenery.Place("Lamps", stadium, lamps.Build("StadiumLamps"), Vector3.Zero, Paint.Glow);
+        crowd.Finish(stadium, Paint.Wood);
     }
 
     /// <summary>The long stand along one side (s = −1 left, +1 right), running the pitch's length and its corners.</summary>
-    static void Side(MeshKit rows, MeshKit crowd, Random rng, float s)
+    static void Side(MeshKit rows, ChunkedKit crowd, Random rng, float s)
     {
         float z0 = ArenaStadium.Near - Reach, z1 = ArenaStadium.Far + Reach, len = z1 - z0, mid = (z0 + z1) / 2;
         for (int i = 0; i < kRows; i++)
@@ -57,7 +58,7 @@ internal static class StadiumStands
             var c = (i & 1) == 0 ? StadiumColors.Stand : StadiumColors.StandLight;
             rows.Box(new Vector3(s * (inner + kRowDepth / 2), (kFooting + top) / 2, mid), new Vector3(kRowDepth, top - kFooting, len), c, tile: 1f);
             for (float z = ArenaStadium.Near - kGap; z < ArenaStadium.Far + kGap; z += kSeat)
-                Fan(crowd, rng, new Vector3(s * (inner + kRowDepth * 0.45f), top, z + kSeat / 2));
+                Fan(crowd, rng, new Vector3(s * (inner + kRowDepth * 0.45f), top, z + kSeat / 2), s > 0 ? BoxFaces.PlusX : BoxFaces.MinusX);
         }
         float back = ArenaStadium.HalfWidth + Reach;
         rows.Box(new Vector3(s * (back + 0.2f), (kFooting + RowTop(kRows - 1) + kBackHeight) / 2, mid),
@@ -65,9 +66,10 @@ internal static class StadiumStands
     }
 
     /// <summary>The stand behind one end of the pitch, between the side stands; the near one leaves the way in free.</summary>
-    static void End(MeshKit rows, MeshKit crowd, Random rng, bool far)
+    static void End(MeshKit rows, ChunkedKit crowd, Random rng, bool far)
     {
         float dir = far ? 1 : -1, edge = far ? ArenaStadium.Far : ArenaStadium.Near;
+        var back = far ? BoxFaces.PlusZ : BoxFaces.MinusZ;
         float half = ArenaStadium.HalfWidth + kGap;
         for (int i = 0; i < kRows; i++)
         {
@@ -77,7 +79,7 @@ internal static class StadiumStands
             if (far)
             {
                 rows.Box(new Vector3(0, (kFooting + top) / 2, zc), new Vector3(2 * half, top - kFooting, kRowDepth), c, tile: 1f);
-                Fans(crowd, rng, -half, half, top, inner + dir * kRowDepth * 0.45f);
+                Fans(crowd, rng, -half, half, top, inner + dir * kRowDepth * 0.45f, back);
                 continue;
             }
             // Beside the gate the rows stand on the ground; over the tunnel only those behind its mouth, on its roof.
@@ -87,12 +89,12 @@ internal static class StadiumStands
                 float x = s * (gate + half) / 2;
                 rows.Box(new Vector3(x, (kFooting + top) / 2, zc), new Vector3(half - gate, top - kFooting, kRowDepth), c, tile: 1f);
             }
-            Fans(crowd, rng, -half, -gate, top, inner + dir * kRowDepth * 0.45f);
-            Fans(crowd, rng, gate, half, top, inner + dir * kRowDepth * 0.45f);
+            Fans(crowd, rng, -half, -gate, top, inner + dir * kRowDepth * 0.45f, back);
+            Fans(crowd, rng, gate, half, top, inner + dir * kRowDepth * 0.45f, back);
             if (inner - kRowDepth > ArenaStadium.kRampStart - 0.5f) continue;
             float roof = ArenaStadium.kTunnelRoof + 0.5f;
             rows.Box(new Vector3(0, (roof + top) / 2, zc), new Vector3(2 * gate, top - roof, kRowDepth), c, tile: 1f, bottom: true);
-            Fans(crowd, rng, -gate, gate, top, inner + dir * kRowDepth * 0.45f);
+            Fans(crowd, rng, -gate, gate, top, inner + dir * kRowDepth * 0.45f, back);
         }
         float backZ = edge + dir * (Reach + 0.2f);
         float backTop = RowTop(kRows - 1) + kBackHeight * (far ? 1.6f : 1f);
@@ -100,22 +102,24 @@ internal static class StadiumStands
             StadiumColors.StandBack, tile: 1.5f);
     }
 
-    static void Fans(MeshKit crowd, Random rng, float x0, float x1, float top, float z)
+    static void Fans(ChunkedKit crowd, Random rng, float x0, float x1, float top, float z, BoxFaces back)
     {
-        for (float x = x0 + kSeat / 2; x < x1; x += kSeat) Fan(crowd, rng, new Vector3(x, top, z));
+        for (float x = x0 + kSeat / 2; x < x1; x += kSeat) Fan(crowd, rng, new Vector3(x, top, z), back);
     }
 
-    /// <summary>One fan on the step at <paramref name="at"/>: a shirt in a set's colour, a head, now and then a raised arm.</summary>
-    static void Fan(MeshKit k, Random rng, Vector3 at)
+    /// <summary>One fan on the step at <paramref name="at"/>: a shirt in a set's colour, a head, now and then a
+    /// raised arm. The side turned away from the pitch faces the next row up and no camera sees it.</summary>
+    static void Fan(ChunkedKit crowd, Random rng, Vector3 at, BoxFaces back)
     {
         if (rng.NextDouble() < kEmptySeat) return;
+        var k = crowd.At(at);
         int set = rng.Next(HomeColors.Sets.Length);
         float h = 0.36f + (float)rng.NextDouble() * 0.1f;
         var shirt = HomeColors.Jitter(HomeColors.Sets[set], rng, 0.06f);
-        k.Box(at + new Vector3(0, h / 2, 0), new Vector3(0.36f, h, 0.3f), shirt);
-        k.Box(at + new Vector3(0, h + 0.13f, 0), new Vector3(0.26f, 0.26f, 0.26f), StadiumColors.Faces[rng.Next(StadiumColors.Faces.Length)], foot: false);
+        k.Box(new Vector3(0, h / 2, 0), new Vector3(0.36f, h, 0.3f), shirt, hidden: back);
+        k.Box(new Vector3(0, h + 0.13f, 0), new Vector3(0.26f, 0.26f, 0.26f), StadiumColors.Faces[rng.Next(StadiumColors.Faces.Length)], foot: false, hidden: back);
         if (rng.NextDouble() < 0.3)
-            k.Box(at + new Vector3(0.2f, h + 0.2f, 0), new Vector3(0.09f, 0.34f, 0.09f), shirt, foot: false);
+            k.Box(new Vector3(0.2f, h + 0.2f, 0), new Vector3(0.09f, 0.34f, 0.09f), shirt, foot: false, hidden: back);
     }
 
     /// <summary>The arch over the ramp: two posts in the sets' colours and a crossbar with a row of set squares.</summary>

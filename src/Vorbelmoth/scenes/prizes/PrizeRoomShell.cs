@@ -30,6 +30,7 @@ internal static class PrizeRoomShell
         Colliders(room);
     }
 
+    /// <summary>Checked tiles on a slab: only the tiles' tops show, so the slab alone has sides.</summary>
     private static void Floor(MeshKit k)
     {
         float y = PrizeRoomScene.FloorY;
@@ -37,8 +38,9 @@ internal static class PrizeRoomShell
             for (float x = -HalfWidth; x < HalfWidth; x += kTile)
             {
                 bool light = ((int)(x + HalfWidth) + (int)(z - Front)) % 2 == 0;
-                k.Box(new Vector3(x + kTile / 2, y - 0.25f, z + kTile / 2), new Vector3(kTile, 0.5f, kTile), light ? CheckerLight : Checker, kTile);
+                k.Tile(new Vector3(x + kTile / 2, y, z + kTile / 2), new Vector2(kTile, kTile), light ? CheckerLight : Checker);
             }
+        k.Box(new Vector3(0, y - 0.25f, (Front + Back) / 2), new Vector3(HalfWidth * 2, 0.5f, Back - Front), Checker, kTile, hidden: BoxFaces.Top);
     }
 
     private static void Walls(MeshKit k)
@@ -47,8 +49,10 @@ internal static class PrizeRoomShell
         // Upright candy stripes on the side walls, a skirting of red trim at the foot.
         foreach (float side in new[] { -1f, 1f })
         {
+            // Each stripe touches the next and the ceiling: only its inner and outer faces show.
             for (int i = 0; i * 1f < depth; i++)
-                k.Box(new Vector3(side * (HalfWidth + kWall / 2), y0 + h / 2, Front + i + 0.5f), new Vector3(kWall, h, 1f), i % 2 == 0 ? Stripe : StripeLight, 0);
+                k.Box(new Vector3(side * (HalfWidth + kWall / 2), y0 + h / 2, Front + i + 0.5f), new Vector3(kWall, h, 1f), i % 2 == 0 ? Stripe : StripeLight, 0,
+                    hidden: BoxFaces.Top | BoxFaces.PlusZ | BoxFaces.MinusZ);
             k.Box(new Vector3(side * (HalfWidth - 0.05f), y0 + 0.3f, midZ), new Vector3(0.1f, 0.6f, depth), Trim, 0.8f);
         }
         k.Box(new Vector3(0, y0 + h / 2, Back + kWall / 2), new Vector3(HalfWidth * 2 + kWall * 2, h, kWall), BackWall, kPanel);
