@@ -67,7 +67,7 @@ public sealed partial class Game
         }
         if (a.Effect != null)
             foreach (var child in a.Effect.Transform.Children) a.EffectOriginalSizes = GetParticleSizes(child.GameObject);
-        a.Tex = Engine.Resources.Load<Engine.Sprite>("ElementalAttack" + n + "," + j + Settings.Suffix);
+        a.Tex = Engine.Resources.Load<Engine.Sprite>(AttackIcon(n, j));
         if (j < RequiredLevels.Length) a.RequiredLevel = RequiredLevels[j];
         if (a.Cooldown == 0) a.Cooldown = DerivedCooldown(j, a);
     }
@@ -82,19 +82,61 @@ public sealed partial class Game
 
     BuildType BuildKind(int n, int k)
     {
-        var (name, pieces, free, oriented, shared) = Kinds[k];
+        var (name, pieces, free, oriented, _) = Kinds[k];
         var type = new BuildType { Name = name, AllowFreePlacement = free, Asymmetric = oriented, Pieces = new BuildPiece[pieces] };
         for (int p = 0; p < pieces; p++)
         {
-            string template = shared ? "Blocks/" + name + "/" + name + p : "Blocks/SetBased/" + n + "/" + k + "," + p;
-            string icon = shared ? "Inventory" + name + p : "Inventory" + n + "," + k + "," + p;
+            var (template, icon) = PiecePaths(n, k, p);
             type.Pieces[p] = new BuildPiece
             {
                 Obj = Engine.Resources.LoadObject(template),
-                InventoryGUI = Engine.Resources.Load<Engine.Sprite>(icon + Settings.Suffix),
+                InventoryGUI = Engine.Resources.Load<Engine.Sprite>(icon),
             };
         }
         return type;
+    }
+
+    /// <summary>A piece's template and its inventory icon at the screen's art size.</summary>
+    static (string Template, string Icon) PiecePaths(int n, int k, int p)
+    {
+        var (name, _, _, _, shared) = Kinds[k];
+        string template = shared ? "Blocks/" + name + "/" + name + p : "Blocks/SetBased/" + n + "/" + k + "," + p;
+        string icon = shared ? "Inventory" + name + p : "Inventory" + n + "," + k + "," + p;
+        return (template, icon + Settings.Suffix);
+    }
+
+    static string AttackIcon(int n, int j) => "ElementalAttack" + n + "," + j + Settings.Suffix;
+
+    /// <summary>
+    /// Loads ahead what completing the sets loads (each set's surface a row of tiles at a time, each piece's
+    /// template and icon and each attack's icon a kind at a time), then the set-up's icons a row at a time,
+    /// so that a scene load spreads them over its frames; the set-up then finds them kept.
+    /// </summary>
+    public static IEnumerable<float> LoadSetsAhead(BlockSet[] sets)
+    {
+        for (int n = 0; n < sets.Length; n++)
+        {
+            while (n < SetPalette.All.Length && SetSurface.PaintRow(n)) yield return (float)n / sets.Length;
+            int attacks = sets[n].ElementalAttacks.Length;
+            for (int k = 0; k < Kinds.Length; k++)
+            {
+                // An attack icon is a file to parse: one with each kind, the last kind taking any left over.
+                for (int j = k; j < attacks && (j == k || k == Kinds.Length - 1); j++) Engine.Resources.Load<Engine.Sprite>(AttackIcon(n, j));
+                if (Kinds[k].Shared && n > 0) continue;
+                for (int p = 0; p < Kinds[k].Pieces; p++)
+                {
+                    var (template, icon) = PiecePaths(n, k, p);
+                    Engine.Resources.LoadObject(template);
+                    Engine.Resources.Load<Engine.Sprite>(icon);
+                }
+                yield return (n + (k + 1f) / Kinds.Length) / sets.Length;
+            }
+        }
+        foreach (var row in IconRows(sets.Length))
+        {
+            LoadIcons(row);
+            yield return 1;
+        }
     }
 
     /// <summary>Records an effect's authored sizes and those of its direct children, so it can be rescaled.</summary>

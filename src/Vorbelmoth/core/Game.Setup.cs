@@ -97,16 +97,26 @@ public sealed partial class Game
         UnlockGrid3 = m.GetTexture("UnlockGrid3");
     }
 
+    /// <summary>The names of the icons the set-up keeps, a row each: sets, happiness, faces, cooldowns.</summary>
+    static string[][] IconRows(int sets)
+    {
+        static string[] Row(string stem, int count) => [.. Enumerable.Range(0, count).Select(i => stem + i + Settings.Suffix)];
+        return [Row("SetsIcon", sets), Row("HappinessIcon", 4), Row("HappinessFace", 4), Row("Cooldown", 8)];
+    }
+
+    static Sprite?[] LoadIcons(string[] names) => [.. names.Select(Resources.Load<Sprite>)];
+
     void IconsAndTables()
     {
         GridHeights = [3, 4, 5, 6];
         ModeRequirements = new int[16];
         TimeForHappinessCategoryDrain = [97200, 90000, 162000, 72000, 100800, 151200, 104400, 216000, 43200];
         TrainingItemShadows = new GameObject?[10];
-        SetsIcons = [.. Enumerable.Range(0, BlockSets.Length).Select(n => Resources.Load<Sprite>("SetsIcon" + n + Settings.Suffix))];
-        HappinessIcons = [.. Enumerable.Range(0, 4).Select(i => Resources.Load<Sprite>("HappinessIcon" + i + Settings.Suffix))];
-        HappinessFaces = [.. Enumerable.Range(0, 4).Select(i => Resources.Load<Sprite>("HappinessFace" + i + Settings.Suffix))];
-        CooldownIcons = [.. Enumerable.Range(0, 8).Select(i => Resources.Load<Sprite>("Cooldown" + i + Settings.Suffix))];
+        var icons = IconRows(BlockSets.Length);
+        SetsIcons = LoadIcons(icons[0]);
+        HappinessIcons = LoadIcons(icons[1]);
+        HappinessFaces = LoadIcons(icons[2]);
+        CooldownIcons = LoadIcons(icons[3]);
         CreationShadows = new GameObject?[50];
         CollectedMonsterXP = new int[TeamSize];
         TwoFingersLastFrame = new Vector2[2];

@@ -16,7 +16,13 @@ public static class BattleSceneWiring
         BattleProps.Build(root, game);
         BattleEffects.Build(root, game);
         yield return from;
-        var cave = CaveScene.Build(root, game);
+        var textures = new List<Texture>();
+        foreach (var look in CaveLooks.All)
+        {
+            textures.Add(CaveScene.PaintLook(look));
+            yield return from;
+        }
+        var cave = CaveScene.Build(root, game, [.. textures]);
         game.DungeonTextures = cave.DungeonTextures;
         game.Torch = cave.Torch;
         // The fight's labels, sources and tap target.

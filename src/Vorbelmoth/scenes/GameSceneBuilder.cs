@@ -11,6 +11,9 @@ public static class GameSceneBuilder
 {
     public static readonly Color Sky = Color.Hex("#8fd3ff");
 
+    /// <summary>How many of the screens' sprites are loaded in one frame of the load.</summary>
+    const int kImagesPerFrame = 8;
+
     /// <summary>The menu tune loops on its own source; the mode changes fade it in and out.</summary>
     static AudioSource MusicSource(GameObject main)
     {
@@ -67,7 +70,11 @@ public static class GameSceneBuilder
         var home = HomeScenery.Build(sun);
         yield return 0.4f;
 
-        foreach (float part in BuildGui(Gui.Root())) yield return part;
+        var gui = Gui.Root();
+        foreach (float part in BuildGui(gui)) yield return part;
+        yield return 0.55f;
+        // The menus lay the screens out the moment the scene comes live; their art is loaded here first.
+        foreach (var _ in Menus.LoadArtAhead(gui, kImagesPerFrame)) yield return 0.55f;
         yield return 0.6f;
 
         var main = new GameObject("Main Camera") { Tag = "MainCamera" };
@@ -90,7 +97,10 @@ public static class GameSceneBuilder
         main.AddComponent<Gyro>().AllowTurning = true;
         game.MenuMusic = MusicSource(main);
         GameSoundWiring.Apply(main, game);
-        yield return 0.8f;
+        yield return 0.7f;
+
+        // The game's set-up completes every set; their pieces and icons, loaded here first, are then kept.
+        foreach (float done in Game.LoadSetsAhead(game.BlockSets)) yield return 0.7f + 0.1f * done;
 
         foreach (float part in BattleSceneWiring.Apply(game, 0.81f)) yield return part;
         yield return 0.82f;

@@ -20,6 +20,8 @@ public static class SetSurface
 
     static readonly Texture?[] textures = new Texture?[SetPalette.All.Length];
     static readonly Material?[] materials = new Material?[SetPalette.All.Length];
+    static readonly Texture?[] painting = new Texture?[SetPalette.All.Length];
+    static readonly int[] rowsPainted = new int[SetPalette.All.Length];
 
     /// <summary>Where a point of a tile (s, t from 0 to 1, t upward) lies in the set texture.</summary>
     public static Vector2 Uv(int look, int row, float s, float t)
@@ -44,18 +46,28 @@ public static class SetSurface
 
     public static Texture Texture(int set)
     {
-        if (textures[set] is { } t) return t;
-        t = new Texture(Looks * TilePixels, Rows * TilePixels, "BlockSurface" + set) { MipMaps = true, Wrap = TextureWrap.Clamp };
-        for (int row = 0; row < Rows; row++)
-            for (int look = 0; look < Looks; look++)
-                for (int py = 0; py < TilePixels; py++)
-                    for (int px = 0; px < TilePixels; px++)
-                    {
-                        float s = (px + 0.5f) / TilePixels, tt = 1 - (py + 0.5f) / TilePixels;
-                        t.SetPixel(look * TilePixels + px, row * TilePixels + py, SurfacePainter.Paint(set, look, row, s, tt));
-                    }
+        while (PaintRow(set)) { }
+        return textures[set]!;
+    }
+
+    /// <summary>Paints the next row of tiles of a set's texture, so that a scene load can spread the
+    /// painting over frames; false once the texture is whole.</summary>
+    public static bool PaintRow(int set)
+    {
+        if (textures[set] != null) return false;
+        var t = painting[set] ??= new Texture(Looks * TilePixels, Rows * TilePixels, "BlockSurface" + set) { MipMaps = true, Wrap = TextureWrap.Clamp };
+        int row = rowsPainted[set]++;
+        for (int look = 0; look < Looks; look++)
+            for (int py = 0; py < TilePixels; py++)
+                for (int px = 0; px < TilePixels; px++)
+                {
+                    float s = (px + 0.5f) / TilePixels, tt = 1 - (py + 0.5f) / TilePixels;
+                    t.SetPixel(look * TilePixels + px, row * TilePixels + py, SurfacePainter.Paint(set, look, row, s, tt));
+                }
+        if (rowsPainted[set] < Rows) return true;
         t.Changed();
         textures[set] = t;
-        return t;
+        painting[set] = null;
+        return true;
     }
 }

@@ -13,13 +13,18 @@ public sealed record CaveSceneRefs(Test Generator, GameObject Torch, Texture[] D
 /// </summary>
 public static class CaveScene
 {
-    public static CaveSceneRefs Build(Transform? parent, Game g)
+    public static CaveSceneRefs Build(Transform? parent, Game g) => Build(parent, g, [.. CaveLooks.All.Select(PaintLook)]);
+
+    /// <summary>One cave look's atlas; a scene load paints them a frame each and hands them to the build.</summary>
+    public static Texture PaintLook(CaveLook look) => CaveAtlasPainter.Paint("Cave " + look.Name, look.Brush);
+
+    /// <summary>The cave's generator and torch, with the atlases of <see cref="CaveLooks.All"/> in order.</summary>
+    public static CaveSceneRefs Build(Transform? parent, Game g, Texture[] textures)
     {
         var generator = g.GetComponent<Test>() ?? g.AddComponent<Test>();
         generator.CaveMat = new Material("Cave") { Lit = true, Fogged = true };
         // Unlit and far beyond the fog's end, it shows the fog colour exactly, wherever the rock has a hole.
         generator.BackdropMat = new Material("CaveBackdrop") { Lit = false, Fogged = true };
-        var textures = CaveLooks.All.Select(l => CaveAtlasPainter.Paint("Cave " + l.Name, l.Brush)).ToArray();
 
         var torch = new GameObject("Torch", parent);
         var light = torch.AddComponent<Light>();

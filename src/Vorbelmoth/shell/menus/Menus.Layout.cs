@@ -74,10 +74,44 @@ public sealed partial class Menus
     void SetSprite(Image image, string x)
     {
         if (x.Length == 0) return;
-        var sprite = LoadArt(x, Settings.Language != "English" ? Loc.Folder + Settings.Language + "/" : null);
+        var sprite = LoadArt(x, LanguageArtFolder);
         if (sprite == null) Log.Error("Couldn't find texture with name: " + x);
         image.Sprite = sprite;
         image.Type = sprite != null && sprite.Border != Vector4.Zero ? ImageType.Sliced : ImageType.Simple;
+    }
+
+    static string? LanguageArtFolder => Settings.Language != "English" ? Loc.Folder + Settings.Language + "/" : null;
+
+    /// <summary>
+    /// Loads the sprites that the first layout of the screens under <paramref name="root"/> gives their
+    /// images, <paramref name="perStep"/> different ones a step, so that a scene load spreads the files over its
+    /// frames; the layout then finds them kept.
+    /// </summary>
+    public static IEnumerable<int> LoadArtAhead(GameObject root, int perStep)
+    {
+        var images = new List<Image>();
+        Collect(root.Transform);
+        string? languageFolder = LanguageArtFolder;
+        var seen = new HashSet<string>(StringComparer.Ordinal);
+        foreach (var image in images)
+        {
+            var o = image.GameObject;
+            string id = NameCode.Identity(o.Name);
+            if (id is NameCode.Exit or NameCode.Dark || NameCode.IsScrollImage(o.Name)) continue;
+            var (texture, _, _) = TextureAndAnchors(o, id);
+            if (texture.Length == 0 || texture == kMoreTexture || !seen.Add(texture)) continue;
+            LoadArt(texture, languageFolder);
+            if (seen.Count % perStep == 0) yield return seen.Count;
+        }
+
+        void Collect(Transform t)
+        {
+            foreach (var child in t.Children)
+            {
+                if (child.GameObject.GetComponent<Image>() is { } image) images.Add(image);
+                Collect(child);
+            }
+        }
     }
 
     /// <summary>The sprite for the art size, the language's own version first; "@2x" stands in for the largest.</summary>
