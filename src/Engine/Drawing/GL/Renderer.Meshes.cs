@@ -139,7 +139,8 @@ internal sealed partial class Renderer
         state.UseProgram(p.Handle);
         state.Blend(material.Blend);
         state.Depth(material.DepthTest, material.DepthWrite);
-        state.Faces(material.DoubleSided, model.GetDeterminant() < 0);
+        float determinant = model.GetDeterminant();
+        state.Faces(material.DoubleSided, determinant < 0);
         gl.UniformMatrix4(p.Model, 1, false, (float*)&model);
         bool invertible = Matrix4x4.Invert(model, out var inverse);
         var normal = invertible ? Matrix4x4.Transpose(inverse) : Matrix4x4.Identity;
@@ -155,7 +156,7 @@ internal sealed partial class Renderer
         SetFog(p, material.Fogged, material.Blend);
         state.BindTexture(textures.Get(material.MainTexture ?? Texture.White));
         state.BindVertexArray(gpu.Vao);
-        if (gpu.Clusters is { } clusters) DrawInParts(clusters, material, model, inverse, oneSided: invertible && !material.DoubleSided && model.GetDeterminant() > 0);
+        if (gpu.Clusters is { } clusters) DrawInParts(clusters, material, model, inverse, oneSided: invertible && !material.DoubleSided && determinant > 0);
         else DrawIndices(0, gpu.IndexCount);
     }
 

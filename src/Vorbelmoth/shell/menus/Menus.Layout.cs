@@ -89,8 +89,7 @@ public sealed partial class Menus
     /// </summary>
     public static IEnumerable<int> LoadArtAhead(GameObject root, int perStep)
     {
-        var images = new List<Image>();
-        Collect(root.Transform);
+        var images = root.GetComponentsInChildren<Image>(includeInactive: true);
         string? languageFolder = LanguageArtFolder;
         var seen = new HashSet<string>(StringComparer.Ordinal);
         foreach (var image in images)
@@ -102,15 +101,6 @@ public sealed partial class Menus
             if (texture.Length == 0 || texture == kMoreTexture || !seen.Add(texture)) continue;
             LoadArt(texture, languageFolder);
             if (seen.Count % perStep == 0) yield return seen.Count;
-        }
-
-        void Collect(Transform t)
-        {
-            foreach (var child in t.Children)
-            {
-                if (child.GameObject.GetComponent<Image>() is { } image) images.Add(image);
-                Collect(child);
-            }
         }
     }
 
