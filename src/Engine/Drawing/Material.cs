@@ -27,7 +27,11 @@ public sealed class Material(string name = "")
     /// <summary>Light of its own, added after lighting (glowing eyes, lit screens).</summary>
     public Color Emission { get; set; } = Color.Black;
 
-    /// <summary>Drawing order among transparent surfaces of the same depth (higher is later).</summary>
+    /// <summary>
+    /// Drawing order, higher later. Solid surfaces of a later queue are drawn after all those of an earlier one,
+    /// whatever their distance: a room's walls and floor go in after what stands in the room, so that the depth
+    /// test spares their hidden pixels. See-through surfaces keep far to near, and the queue orders those at the same depth.
+    /// </summary>
     public int Queue { get; set; }
 
     public Material Copy() => (Material)MemberwiseClone();

@@ -26,7 +26,8 @@ internal struct DrawItem
     public int Order;
 }
 
-/// <summary>Near first, so the depth test spares the pixels hidden behind (software drivers shade every pixel they reach).</summary>
+/// <summary>By queue, then near first, so the depth test spares the pixels hidden behind (software drivers shade every
+/// pixel they reach); then by the order found.</summary>
 internal static class FrontToBack
 {
     /// <summary>A sort with a comparer object wraps it in a fresh delegate each time; this one is made once.</summary>
@@ -34,7 +35,9 @@ internal static class FrontToBack
 
     private static int Compare(DrawItem a, DrawItem b)
     {
-        int c = a.Distance.CompareTo(b.Distance);
+        int c = a.Queue.CompareTo(b.Queue);
+        if (c != 0) return c;
+        c = a.Distance.CompareTo(b.Distance);
         return c != 0 ? c : a.Order.CompareTo(b.Order);
     }
 }

@@ -70,13 +70,13 @@ internal sealed class DynamicBatcher(MeshCache cache)
             if (g.Members.Count == 1)
             {
                 var m = g.Members[0];
-                into.Add(new DrawItem { Kind = DrawKind.Mesh, Renderer = m.Renderer, Gpu = cache.Get(m.Mesh), Model = m.Model, Distance = g.Distance, Order = order++ });
+                into.Add(new DrawItem { Kind = DrawKind.Mesh, Renderer = m.Renderer, Gpu = cache.Get(m.Mesh), Model = m.Model, Distance = g.Distance, Queue = g.Material.Queue, Order = order++ });
             }
             else
             {
                 if (!SameAsMerged(g)) Merge(g);
                 if (g.Gpu.IndexCount > 0)
-                    into.Add(new DrawItem { Kind = DrawKind.Merged, Material = g.Material, Gpu = g.Gpu, Model = Matrix4x4.Identity, Distance = g.Distance, Order = order++ });
+                    into.Add(new DrawItem { Kind = DrawKind.Merged, Material = g.Material, Gpu = g.Gpu, Model = Matrix4x4.Identity, Distance = g.Distance, Queue = g.Material.Queue, Order = order++ });
             }
             g.Members.Clear();
         }

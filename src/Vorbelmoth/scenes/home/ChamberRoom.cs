@@ -53,7 +53,7 @@ internal static class ChamberRoom
         // The front wall's inner face, round the doorway high up in it.
         k.Box(new Vector3(0, FloorY + 0.75f, Front + 0.05f), new Vector3(HalfWidth * 2, 1.5f, 0.1f), HomeColors.PlankDark, 0.7f);
         Window(k, blue);
-        Scenery.Place("ChamberShell", chamber, k.Build("ChamberShell"), Vector3.Zero, layer: AimLayer);
+        Scenery.Place("ChamberShell", chamber, k.Build("ChamberShell"), Vector3.Zero, Paint.Shell, AimLayer);
     }
 
     /// <summary>A tall window in the back wall, the sky and a green hill behind its panes.</summary>
@@ -94,7 +94,12 @@ internal static class ChamberRoom
         var rng = Rng.Seeded(16);
         float[] rugRadii = [2.3f, 2f, 1.55f, 1.1f];
         for (int i = 0; i < rugRadii.Length; i++)
-            k.Disc(new Vector3(0, FloorY + 0.005f + i * 0.003f, NestZ), rugRadii[i], 16, i % 2 == 0 ? Color.Hex("#e8a86b") : Color.Hex("#f7dba6"));
+        {
+            var rug = new Vector3(0, FloorY + 0.005f, NestZ);
+            var tone = i % 2 == 0 ? Color.Hex("#e8a86b") : Color.Hex("#f7dba6");
+            if (i + 1 < rugRadii.Length) k.Ring(rug, rugRadii[i + 1], rugRadii[i], 16, tone);
+            else k.Disc(rug, rugRadii[i], 16, tone);
+        }
         foreach (float side in new[] { -1f, 1f })
         {
             float x = side * (HalfWidth - 0.3f);

@@ -148,6 +148,32 @@ internal sealed class MeshKit
         return this;
     }
 
+    /// <summary>
+    /// A flat band facing up, from <paramref name="inner"/> to <paramref name="outer"/> round its centre, textured
+    /// as a disc of the outer radius would be. Bands that meet edge to edge make a ringed rug one layer deep,
+    /// where discs stacked on each other would have every pixel of the inner ones drawn once for each disc under it.
+    /// </summary>
+    public MeshKit Ring(Vector3 centre, float inner, float outer, int sides, Color color)
+    {
+        var n = Vector3.TransformNormal(Vector3.UnitY, Frame);
+        var c = Darker(color, Shade(n));
+        int first = verts.Count;
+        float uvIn = 0.4f * inner / outer;
+        for (int i = 0; i < sides; i++)
+        {
+            float a = -i * MathF.Tau / sides;
+            var d = new Vector3(MathF.Cos(a), 0, MathF.Sin(a));
+            Add(centre + d * outer, n, new Vector2(0.5f + d.X * 0.4f, 0.5f + d.Z * 0.4f), c);
+            Add(centre + d * inner, n, new Vector2(0.5f + d.X * uvIn, 0.5f + d.Z * uvIn), c);
+        }
+        for (int i = 0; i < sides; i++)
+        {
+            int o = first + 2 * i, o2 = first + 2 * ((i + 1) % sides);
+            tris.AddRange([o, o2, o + 1, o2, o2 + 1, o + 1]);
+        }
+        return this;
+    }
+
     /// <summary>A flat tile facing up, <paramref name="size"/> across x and z, its top at <paramref name="centre"/>.</summary>
     public MeshKit Tile(Vector3 centre, Vector2 size, Color color)
     {

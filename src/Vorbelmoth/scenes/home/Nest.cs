@@ -18,7 +18,9 @@ internal static class Nest
         var k = new MeshKit();
         var rng = Rng.Seeded(9);
         float foot = ChamberRoom.FloorY - Height;
-        k.Disc(new Vector3(0, foot + 0.01f, 0), kRingRadius + 0.12f, 12, Color.Hex("#d9b45a"));
+        // The raised middle hides the bed under it, so the bed is a band round it, wide enough inward that no
+        // slant of view shows the floor between them.
+        k.Ring(new Vector3(0, foot + 0.01f, 0), kRingRadius - 0.11f, kRingRadius + 0.12f, 12, Color.Hex("#d9b45a"));
         k.Disc(new Vector3(0, foot + 0.075f, 0), kRingRadius - 0.04f, 12, Color.Hex("#f0d77e"));
         for (int layer = 0; layer < 2; layer++)
             for (int i = 0; i < kTwigs; i++)

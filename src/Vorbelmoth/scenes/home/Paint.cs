@@ -13,10 +13,14 @@ internal static class Paint
     private const int kBevel = 3;
     private const int kShadowSize = 64;
 
-    private static Material? wood, glow, shadow, halo, stain, marker;
+    private static Material? wood, shell, glow, shadow, halo, stain, marker;
 
     /// <summary>Painted wood: the colour lives in the vertices, the texture adds grain and a bevelled edge per tile.</summary>
     public static Material Wood => wood ??= new Material("HomePaint") { Lit = false, MainTexture = Grain() };
+
+    /// <summary>The wood of a room's walls, floor and ceiling, drawn after everything that stands in the room so
+    /// that the pixels the furniture hides are never shaded.</summary>
+    public static Material Shell => shell ??= new Material("HomeShell") { Lit = false, MainTexture = Wood.MainTexture, Queue = 1 };
 
     /// <summary>Lamp glass and windows: their own colour at full strength, untouched by fog.</summary>
     public static Material Glow => glow ??= new Material("HomeGlow") { Lit = false, Fogged = false };

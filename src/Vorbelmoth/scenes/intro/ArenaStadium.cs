@@ -58,7 +58,7 @@ internal static class ArenaStadium
             k.Tile(new Vector3(x, y, mid), new Vector2(w, len - 1.2f), StadiumColors.Line);
         foreach (float z in new[] { Near + 0.6f, Far - 0.6f })
             k.Tile(new Vector3(0, y, z), new Vector2(2 * HalfWidth - 1.2f, w), StadiumColors.Line);
-        k.Disc(new Vector3(0, y, 0), 4.2f, 24, StadiumColors.Ring);
+        k.Ring(new Vector3(0, y, 0), 3.8f, 4.2f, 24, StadiumColors.Ring);
         k.Disc(new Vector3(0, y + 0.005f, 0), 3.85f, 24, StadiumColors.Turf);
         k.Tile(new Vector3(-2.6f, y + 0.01f, 0), new Vector2(2.5f, w), StadiumColors.Line);
         k.Tile(new Vector3(2.6f, y + 0.01f, 0), new Vector2(2.5f, w), StadiumColors.Line);
