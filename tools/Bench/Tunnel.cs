@@ -17,11 +17,14 @@ public static class Tunnel
     {
         var others = World.Current.Roots.Where(o => o.ActiveSelf).ToList();
         foreach (var o in others) o.SetActive(false);
-        var tunnel = Build();
         int samples = RenderSettings.Multisample, most = RenderQuality.MostSamples;
+        bool trilinear = RenderQuality.TrilinearFiltering;
+        // The yardstick is drawn as it was first measured, whatever the game itself would choose on this machine:
+        // its texture blended between sizes, and both with and without edge smoothing.
+        RenderQuality.TrilinearFiltering = true;
+        var tunnel = Build();
         try
         {
-            // The yardstick is drawn both ways whatever the game itself would choose on this machine.
             RenderQuality.MostSamples = 4;
             RenderSettings.Multisample = 1;
             double plain = Median(game, frames);
@@ -34,6 +37,7 @@ public static class Tunnel
         {
             RenderSettings.Multisample = samples;
             RenderQuality.MostSamples = most;
+            RenderQuality.TrilinearFiltering = trilinear;
             GameObject.Destroy(tunnel);
             foreach (var o in others) o.SetActive(true);
         }

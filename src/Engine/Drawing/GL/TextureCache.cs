@@ -46,7 +46,8 @@ internal sealed class TextureCache(GLApi gl, GlState state) : IDisposable
         bool nearest = texture.Filter == TextureFilter.Nearest;
         var mag = nearest ? TextureMagFilter.Nearest : TextureMagFilter.Linear;
         var min = texture.MipMaps
-            ? (nearest ? TextureMinFilter.NearestMipmapNearest : TextureMinFilter.LinearMipmapLinear)
+            ? (nearest ? TextureMinFilter.NearestMipmapNearest
+                : RenderQuality.TrilinearFiltering ? TextureMinFilter.LinearMipmapLinear : TextureMinFilter.LinearMipmapNearest)
             : (nearest ? TextureMinFilter.Nearest : TextureMinFilter.Linear);
         var wrap = texture.Wrap == TextureWrap.Repeat ? TextureWrapMode.Repeat : TextureWrapMode.ClampToEdge;
         gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMagFilter, (int)mag);
