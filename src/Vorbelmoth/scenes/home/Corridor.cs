@@ -28,7 +28,7 @@ internal static class Corridor
         var kit = new ChunkedKit("CorridorShell");
         Shell(kit);
         DoorWall(kit);
-        kit.Finish(hall, Paint.Shell);
+        kit.Finish(hall, Paint.Wood);
         for (int n = 0; n < kDoors; n++)
         {
             var door = DoorModel.Build(hall, n);

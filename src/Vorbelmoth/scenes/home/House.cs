@@ -33,7 +33,7 @@ internal static class House
         Roof(kit, midZ, lenX, lenZ);
         SideDoor(kit);
         Windows(kit);
-        kit.Finish(home, Paint.Wood);
+        kit.Finish(home, Paint.Shell);
         Chimney(home, midZ);
     }
 

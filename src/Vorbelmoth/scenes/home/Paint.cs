@@ -18,8 +18,10 @@ internal static class Paint
     /// <summary>Painted wood: the colour lives in the vertices, the texture adds grain and a bevelled edge per tile.</summary>
     public static Material Wood => wood ??= new Material("HomePaint") { Lit = false, MainTexture = Grain() };
 
-    /// <summary>The wood of a room's walls, floor and ceiling, drawn after everything that stands in the room so
-    /// that the pixels the furniture hides are never shaded.</summary>
+    /// <summary>The wood of the house's outside and of the chamber's walls, floor and ceiling, drawn after
+    /// everything that stands in front of them so that the pixels the furniture, the trees and the monsters
+    /// hide are never shaded. The corridor keeps <see cref="Wood"/>: the house's walls stand behind it, and drawn
+    /// first they would be shaded and then covered.</summary>
     public static Material Shell => shell ??= new Material("HomeShell") { Lit = false, MainTexture = Wood.MainTexture, Queue = 1 };
 
     /// <summary>Lamp glass and windows: their own colour at full strength, untouched by fog.</summary>
