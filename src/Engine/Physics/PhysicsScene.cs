@@ -24,6 +24,10 @@ internal sealed partial class PhysicsScene : IDisposable
 
     private static PhysicsScene? current;
 
+    /// <summary>A library world made on a worker for the next physics scene: the first one takes some fifty
+    /// milliseconds, most of it the library's code compiling itself.</summary>
+    private static Task<JWorld>? madeAhead;
+
     private readonly JWorld world;
     private readonly List<Collider> colliders = [];
     private readonly List<Rigidbody> bodies = [];
@@ -45,7 +49,9 @@ internal sealed partial class PhysicsScene : IDisposable
     private PhysicsScene(World owner)
     {
         Owner = owner;
-        world = new JWorld { SubstepCount = Substeps, Gravity = DefaultGravity.ToJ() };
+        world = TakeMadeAhead() ?? new JWorld();
+        world.SubstepCount = Substeps;
+        world.Gravity = DefaultGravity.ToJ();
         filter = new LayerFilter(this);
         world.BroadPhaseFilter = filter;
         world.NarrowPhaseFilter = filter;
@@ -63,6 +69,27 @@ internal sealed partial class PhysicsScene : IDisposable
                 current = new PhysicsScene(w);
             }
             return current;
+        }
+    }
+
+    /// <summary>Starts making the library world of the current world's physics on a worker, unless it has one;
+    /// a scene load calls this, so that its first collider does not wait.</summary>
+    public static void PrepareAhead()
+    {
+        if (madeAhead != null || (current != null && current.Owner == World.Current)) return;
+        madeAhead = Task.Run(() => new JWorld());
+    }
+
+    private static JWorld? TakeMadeAhead()
+    {
+        var job = madeAhead;
+        madeAhead = null;
+        if (job == null) return null;
+        try { return job.GetAwaiter().GetResult(); }
+        catch (Exception e)
+        {
+            Log.Exception(e, "making the physics world ahead");
+            return null;
         }
     }
 
