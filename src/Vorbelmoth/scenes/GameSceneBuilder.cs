@@ -69,7 +69,8 @@ public static class GameSceneBuilder
         sun.Transform.LocalEulerAngles = new Vector3(50, -30, 0);
         yield return 0.2f;
 
-        var home = HomeScenery.Build(sun);
+        var home = new HomeSceneRefs();
+        foreach (var _ in HomeScenery.Pieces(home, sun)) yield return 0.3f;
         yield return 0.4f;
 
         var gui = Gui.Root();
