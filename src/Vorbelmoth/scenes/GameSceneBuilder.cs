@@ -63,6 +63,8 @@ public static class GameSceneBuilder
     {
         // The start-up has begun this already; a game loaded straight into this scene has not.
         GameSounds.PrepareEffects();
+        // The block sets' textures are painted on workers while the rest is built; the sets' load waits for them.
+        SetSurface.PaintAhead();
         RenderSettings.AmbientColor = new Color(0.55f, 0.55f, 0.62f);
         var sun = new GameObject("Sun").AddComponent<Light>();
         sun.Kind = LightKind.Directional;
