@@ -11,6 +11,10 @@ public static class Memory
     /// its art, has been drawn by then.</summary>
     private const int SettleAfterFrames = 2;
 
+    /// <summary>A new scene's components start on the frame after it comes live, and a game's start can be long:
+    /// a scene's settle waits one frame more, so that the two do not add up in one frame.</summary>
+    private const int SettleAfterSceneFrames = SettleAfterFrames + 1;
+
     private static int framesToSettle;
 
     /// <summary>Collects everything and returns the free room; tens of milliseconds, so only where a frame is
@@ -19,6 +23,9 @@ public static class Memory
 
     /// <summary>Settles once a new scene or place has been built and first drawn.</summary>
     public static void SettleSoon() => framesToSettle = SettleAfterFrames;
+
+    /// <summary>Settles once a new scene has come live, been first drawn and started.</summary>
+    internal static void SettleAfterScene() => framesToSettle = SettleAfterSceneFrames;
 
     /// <summary>The frame's end, after destruction, so what the build replaced goes too.</summary>
     internal static void EndFrame()

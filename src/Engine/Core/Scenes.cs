@@ -20,16 +20,18 @@ public static class Scenes
     /// <summary>Loads a scene over the coming frames. A load already under way is replaced.</summary>
     public static SceneLoad LoadAsync(string name)
     {
-        if (!builders.TryGetValue(name, out var builder)) throw new ArgumentException($"no scene named {name}");
-        loading?.Abandon();
-        loading = new SceneLoad(name, builder().GetEnumerator());
-        return loading;
+        var load = Begin(name);
+        // What the new scene's first frame would otherwise do for the first time is done ahead: while the
+        // scene builds, or now, in a frame that has room.
+        PhysicsScene.PrepareAhead();
+        Graphics.WarmUpMipMaps();
+        return load;
     }
 
     /// <summary>Loads a scene within this call.</summary>
     public static void Load(string name)
     {
-        var load = LoadAsync(name);
+        var load = Begin(name);
         while (!load.IsDone) load.Advance(int.MaxValue);
         loading = null;
     }
@@ -41,7 +43,15 @@ public static class Scenes
         loading.Advance(1);
         if (!loading.IsDone) return;
         loading = null;
-        Memory.SettleSoon();
+        Memory.SettleAfterScene();
+    }
+
+    private static SceneLoad Begin(string name)
+    {
+        if (!builders.TryGetValue(name, out var builder)) throw new ArgumentException($"no scene named {name}");
+        loading?.Abandon();
+        loading = new SceneLoad(name, builder().GetEnumerator());
+        return loading;
     }
 
     internal static void Reset()

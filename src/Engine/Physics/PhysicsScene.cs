@@ -1,5 +1,7 @@
 using System.Numerics;
+using Jitter2.Collision.Shapes;
 using Jitter2.Dynamics;
+using Jitter2.LinearMath;
 using JWorld = Jitter2.World;
 
 namespace Engine;
@@ -24,6 +26,11 @@ internal sealed partial class PhysicsScene : IDisposable
 
     private static PhysicsScene? current;
 
+    /// <summary>A library world made on a worker for the next physics scene. The first one takes some fifty
+    /// milliseconds and its first step with bodies on it a hundred more, most of it the library's code
+    /// compiling itself, which the worker has done by then (<see cref="Rehearse"/>).</summary>
+    private static Task<JWorld>? madeAhead;
+
     private readonly JWorld world;
     private readonly List<Collider> colliders = [];
     private readonly List<Rigidbody> bodies = [];
@@ -45,7 +52,9 @@ internal sealed partial class PhysicsScene : IDisposable
     private PhysicsScene(World owner)
     {
         Owner = owner;
-        world = new JWorld { SubstepCount = Substeps, Gravity = DefaultGravity.ToJ() };
+        world = TakeMadeAhead() ?? new JWorld();
+        world.SubstepCount = Substeps;
+        world.Gravity = DefaultGravity.ToJ();
         filter = new LayerFilter(this);
         world.BroadPhaseFilter = filter;
         world.NarrowPhaseFilter = filter;
@@ -63,6 +72,48 @@ internal sealed partial class PhysicsScene : IDisposable
                 current = new PhysicsScene(w);
             }
             return current;
+        }
+    }
+
+    /// <summary>Starts making the library world of the current world's physics on a worker, unless it has one;
+    /// a scene load calls this, so that its first collider does not wait.</summary>
+    public static void PrepareAhead()
+    {
+        if (madeAhead != null || (current != null && current.Owner == World.Current)) return;
+        madeAhead = Task.Run(() =>
+        {
+            Rehearse();
+            return new JWorld();
+        });
+    }
+
+    /// <summary>A ball and a box dropped on a floor in a world of their own, for a third of a second.</summary>
+    private static void Rehearse()
+    {
+        using var stage = new JWorld { SubstepCount = Substeps, Gravity = DefaultGravity.ToJ() };
+        RigidBody Body(RigidBodyShape shape, JVector at)
+        {
+            var body = stage.CreateRigidBody();
+            body.Position = at;
+            body.AddShape(new TransformedShape(shape, JVector.Zero, JMatrix.Identity), MassInertiaUpdateMode.Preserve);
+            return body;
+        }
+        Body(new BoxShape(new JVector(10, 1, 10)), JVector.Zero).MotionType = MotionType.Static;
+        Body(new SphereShape(0.25f), new JVector(0, 0.8f, 0));
+        Body(new BoxShape(new JVector(0.5f, 0.5f, 0.5f)), new JVector(2, 0.8f, 0));
+        for (int i = 0; i < 16; i++) stage.Step(Time.FixedDeltaTime, multiThread: false);
+    }
+
+    private static JWorld? TakeMadeAhead()
+    {
+        var job = madeAhead;
+        madeAhead = null;
+        if (job == null) return null;
+        try { return job.GetAwaiter().GetResult(); }
+        catch (Exception e)
+        {
+            Log.Exception(e, "making the physics world ahead");
+            return null;
         }
     }
 

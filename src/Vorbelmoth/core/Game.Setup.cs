@@ -48,13 +48,16 @@ public sealed partial class Game
 
     void FindInterface()
     {
-        if (Menu == null) return;
-        BindScreens(Menu);
-        BindBattleScreens();
-        BindCrewScreens();
-        ScoreFontYou = Menu.GetText("ScoreFontYou");
-        ScoreFontOpp = Menu.GetText("ScoreFontOpp");
-        LogoControl = Menu.GetTexture("LogoControl")?.GameObject;
+        if (Menu is not { } m) return;
+        m.Binding(() =>
+        {
+            BindScreens(m);
+            BindBattleScreens();
+            BindCrewScreens();
+            ScoreFontYou = m.GetText("ScoreFontYou");
+            ScoreFontOpp = m.GetText("ScoreFontOpp");
+            LogoControl = m.GetTexture("LogoControl")?.GameObject;
+        });
         InventoryAmounts = new int[kInventoryKinds];
     }
 

@@ -29,12 +29,14 @@ public static class GameSceneBuilder
     static IEnumerable<float> CareScenes(Game game)
     {
         var root = new GameObject("Care").Transform;
-        TrainingProps.Build(root, game);
+        foreach (var _ in TrainingProps.Pieces(root, game)) yield return 0.83f;
         yield return 0.84f;
         SlotMachineScene.Build(root, game);
-        yield return 0.86f;
+        yield return 0.85f;
         ShareRoomScene.Build(root, game);
-        PrizeRoomScene.Build(root, game);
+        yield return 0.86f;
+        PrizeRoomScene.Room(root);
+        foreach (var _ in PrizeRoomScene.Templates(root, game)) yield return 0.87f;
         yield return 0.88f;
         FarmScene.Build(root, game);
     }
@@ -61,13 +63,16 @@ public static class GameSceneBuilder
     {
         // The start-up has begun this already; a game loaded straight into this scene has not.
         GameSounds.PrepareEffects();
+        // The block sets' textures are painted on workers while the rest is built; the sets' load waits for them.
+        SetSurface.PaintAhead();
         RenderSettings.AmbientColor = new Color(0.55f, 0.55f, 0.62f);
         var sun = new GameObject("Sun").AddComponent<Light>();
         sun.Kind = LightKind.Directional;
         sun.Transform.LocalEulerAngles = new Vector3(50, -30, 0);
         yield return 0.2f;
 
-        var home = HomeScenery.Build(sun);
+        var home = new HomeSceneRefs();
+        foreach (var _ in HomeScenery.Pieces(home, sun)) yield return 0.3f;
         yield return 0.4f;
 
         var gui = Gui.Root();
@@ -105,8 +110,9 @@ public static class GameSceneBuilder
         foreach (float part in BattleSceneWiring.Apply(game, 0.81f)) yield return part;
         yield return 0.82f;
         foreach (float part in CareScenes(game)) yield return part;
+        yield return 0.9f;
         GunRigWiring.Attach(main, game);
-        IntroScene.Build(new GameObject("IntroScenery").Transform, game);
+        foreach (var _ in IntroScene.Pieces(new GameObject("IntroScenery").Transform, game)) yield return 0.95f;
         yield return 1f;
     }
 }

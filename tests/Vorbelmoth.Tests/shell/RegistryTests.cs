@@ -69,6 +69,36 @@ public sealed class RegistryTests : IDisposable
     }
 
     [Fact]
+    public void Lookups_while_binding_find_what_they_find_otherwise()
+    {
+        var gui = Gui.Root();
+        var shop = gui.Menu("Shop 0,0");
+        shop.Button("Play B 0,-1 'Button'", at: (0, 0), size: (100, 60), label: "\"OK\"");
+        var sub = shop.Menu("Sub", hidden: true);
+        sub.Label("Note 0,0", "late", at: (0, 0), box: (50, 20));
+        var early = shop.Label("Note 0,0", "early", at: (0, 0), box: (50, 20), hidden: true);
+        var main = new GameObject("Main");
+        var menus = main.AddComponent<Menus>();
+        Runtime.Frame(1 / 60f);
+
+        string?[] Answers() =>
+        [
+            menus.GetText("Note")?.Value, menus.GetTexture("Play")?.GameObject.Name, menus.GetText("PlayText")?.Value,
+            menus.GetTransform("Sub")?.Name, menus.GetTransform("Note")?.GameObject.GetComponent<Text>()?.Value, menus.GetTexture("Note")?.Name,
+        ];
+        foreach (var (subShown, earlyShown) in new[] { (false, false), (true, false), (false, true), (true, true) })
+        {
+            sub.SetActive(subShown);
+            early.GameObject.SetActive(earlyShown);
+            var plain = Answers();
+            string?[] bound = [];
+            menus.Binding(() => bound = Answers());
+            Assert.Equal(plain, bound);
+            Assert.Equal(earlyShown && !subShown ? "early" : "late", plain[0]);
+        }
+    }
+
+    [Fact]
     public void A_new_screen_size_lays_every_image_and_text_out_again()
     {
         try { LaysOutAgain(); }

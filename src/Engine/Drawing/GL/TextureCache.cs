@@ -13,6 +13,7 @@ internal sealed class TextureCache(GLApi gl, GlState state) : IDisposable
 
     private readonly List<(WeakReference<Texture> Texture, uint Handle)> tracked = [];
     private int framesToSweep = SweepEveryFrames;
+    private bool madeMipMaps;
 
     /// <summary>The texture's handle, brought up to date. Once the card has the whole picture, the texture
     /// lets go of its copy in memory.</summary>
@@ -32,10 +33,24 @@ internal sealed class TextureCache(GLApi gl, GlState state) : IDisposable
         gl.PixelStore(PixelStoreParameter.UnpackAlignment, 1);
         if (fresh || texture.WholeChanged) UploadWhole(texture);
         else UploadPatches(texture);
-        if (texture.MipMaps) gl.GenerateMipmap(TextureTarget.Texture2D);
+        if (texture.MipMaps)
+        {
+            gl.GenerateMipmap(TextureTarget.Texture2D);
+            madeMipMaps = true;
+        }
         texture.WholeChanged = false;
         texture.LetGoOfPixels();
         return texture.Handle;
+    }
+
+    /// <summary>
+    /// A software rasteriser compiles its code for making mipmaps on the first texture that has them, most of a
+    /// tenth of a second. A scene load has that done at once, on a frame with room, rather than in the first
+    /// picture of the scene. The tiny texture is let go and freed with the others.
+    /// </summary>
+    public void WarmUpMipMaps()
+    {
+        if (!madeMipMaps) Get(new Texture(4, 4, "mipmaps warm-up") { MipMaps = true });
     }
 
     private unsafe void UploadWhole(Texture texture)

@@ -22,6 +22,7 @@ public static class SetSurface
     static readonly Material?[] materials = new Material?[SetPalette.All.Length];
     static readonly Texture?[] painting = new Texture?[SetPalette.All.Length];
     static readonly int[] rowsPainted = new int[SetPalette.All.Length];
+    static readonly Task<Texture>?[] paintingAhead = new Task<Texture>?[SetPalette.All.Length];
 
     /// <summary>Where a point of a tile (s, t from 0 to 1, t upward) lies in the set texture.</summary>
     public static Vector2 Uv(int look, int row, float s, float t)
@@ -50,13 +51,50 @@ public static class SetSurface
         return textures[set]!;
     }
 
+    /// <summary>Starts painting the textures of every set not painted yet on workers, for a scene load that
+    /// will want them all: <see cref="PaintRow"/> then only waits for them, frame by frame.</summary>
+    public static void PaintAhead()
+    {
+        for (int set = 0; set < textures.Length; set++)
+        {
+            if (textures[set] != null || painting[set] != null || paintingAhead[set] != null) continue;
+            int which = set;
+            paintingAhead[set] = Task.Run(() =>
+            {
+                var t = NewTexture(which);
+                for (int row = 0; row < Rows; row++) PaintRowOf(t, which, row);
+                return t;
+            });
+        }
+    }
+
     /// <summary>Paints the next row of tiles of a set's texture, so that a scene load can spread the
-    /// painting over frames; false once the texture is whole.</summary>
+    /// painting over frames (or, once painting ahead, waits a frame for the workers); false once the
+    /// texture is whole.</summary>
     public static bool PaintRow(int set)
     {
         if (textures[set] != null) return false;
-        var t = painting[set] ??= new Texture(Looks * TilePixels, Rows * TilePixels, "BlockSurface" + set) { MipMaps = true, Wrap = TextureWrap.Clamp };
-        int row = rowsPainted[set]++;
+        if (paintingAhead[set] is { } job)
+        {
+            if (!job.IsCompleted) return true;
+            paintingAhead[set] = null;
+            Finish(set, job.GetAwaiter().GetResult());
+            return true;
+        }
+        var t = painting[set] ??= NewTexture(set);
+        PaintRowOf(t, set, rowsPainted[set]++);
+        if (rowsPainted[set] < Rows) return true;
+        painting[set] = null;
+        Finish(set, t);
+        return true;
+    }
+
+    static Texture NewTexture(int set) =>
+        new(Looks * TilePixels, Rows * TilePixels, "BlockSurface" + set) { MipMaps = true, Wrap = TextureWrap.Clamp };
+
+    /// <summary>One row of tiles; only this texture is touched, so a worker may paint it.</summary>
+    static void PaintRowOf(Texture t, int set, int row)
+    {
         for (int look = 0; look < Looks; look++)
             for (int py = 0; py < TilePixels; py++)
                 for (int px = 0; px < TilePixels; px++)
@@ -64,10 +102,11 @@ public static class SetSurface
                     float s = (px + 0.5f) / TilePixels, tt = 1 - (py + 0.5f) / TilePixels;
                     t.SetPixel(look * TilePixels + px, row * TilePixels + py, SurfacePainter.Paint(set, look, row, s, tt));
                 }
-        if (rowsPainted[set] < Rows) return true;
+    }
+
+    static void Finish(int set, Texture t)
+    {
         t.Changed();
         textures[set] = t;
-        painting[set] = null;
-        return true;
     }
 }

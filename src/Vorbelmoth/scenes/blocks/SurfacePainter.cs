@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using Engine;
 using static Vorbelmoth.TilePaint;
 
@@ -7,6 +8,10 @@ namespace Vorbelmoth;
 public static class SurfacePainter
 {
     public const int Plain = 0, TwoTone = 1, Patterned = 2, Bevelled = 3;
+
+    /// <summary>Each set's sign at each size it is painted at, scaled once rather than at every pixel; the
+    /// sets' textures may be painted on several workers at once.</summary>
+    static readonly ConcurrentDictionary<(int Set, float Size), System.Numerics.Vector2[]> emblems = new();
 
     public static Color Paint(int set, int look, int row, float s, float t)
     {
@@ -56,7 +61,7 @@ public static class SurfacePainter
     /// <summary>The set's sign painted on a ground colour, with a dark rim.</summary>
     public static Color EmblemOn(int set, Color ground, Color sign, float s, float t, float size)
     {
-        var poly = Scaled(SetEmblems.BySet[set], size, new System.Numerics.Vector2(0.5f));
+        var poly = emblems.GetOrAdd((set, size), k => Scaled(SetEmblems.BySet[k.Set], k.Size, new System.Numerics.Vector2(0.5f)));
         return Emblem(poly, s, t) switch
         {
             2 => Color.Lerp(sign, Color.White, 0.1f * t),

@@ -20,6 +20,15 @@ public static class HomeScenery
     /// <summary>Builds everything under one root, "MenuObjects"; the sun, if given, is turned and tinted to match.</summary>
     public static HomeSceneRefs Build(Light? sun = null)
     {
+        var refs = new HomeSceneRefs();
+        foreach (var _ in Pieces(refs, sun)) { }
+        return refs;
+    }
+
+    /// <summary>The same a place or two at a time, into <paramref name="refs"/>, so that a scene load spreads
+    /// it over frames.</summary>
+    public static IEnumerable<int> Pieces(HomeSceneRefs refs, Light? sun = null)
+    {
         RenderSettings.SkyTop = SkyTop;
         RenderSettings.SkyHorizon = SkyHorizon;
         RenderSettings.SkyBottom = SkyBottom;
@@ -29,16 +38,19 @@ public static class HomeScenery
             sun.Transform.EulerAngles = SunAngles;
             sun.Color = Color.Hex("#fff4e0");
         }
-        var refs = new HomeSceneRefs { MenuObjects = new GameObject("MenuObjects") };
+        refs.MenuObjects = new GameObject("MenuObjects");
         var home = refs.MenuObjects.Transform;
         HomeYard.Build(home);
+        yield return 1;
         HomeDistance.Build(home, refs);
         House.Build(home);
+        yield return 2;
         BuildTable.Build(home, refs);
         Corridor.Build(home, refs);
+        yield return 3;
         ChamberRoom.Build(home, refs);
         Templates.Build(home, refs);
+        yield return 4;
         HomeEffects.Build(home, refs.Chamber, refs);
-        return refs;
     }
 }

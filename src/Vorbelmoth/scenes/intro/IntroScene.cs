@@ -11,11 +11,19 @@ public static class IntroScene
 {
     public static void Build(Transform root, Game game)
     {
+        foreach (var _ in Pieces(root, game)) { }
+    }
+
+    /// <summary>The same a piece at a time, so that a scene load spreads it over frames.</summary>
+    public static IEnumerable<int> Pieces(Transform root, Game game)
+    {
         var intro = Scenery.Group("Intro", root).Transform;
         game.Stadium = ArenaStadium.Build(intro);
+        yield return 1;
         game.RodavIvud = Villain.Build(intro);
         game.TutorialArrow = TutorialArrowModel.Build(intro);
         game.BlockTutorialFlashMat = TutorialMarkers.Flash();
+        yield return 2;
         game.TutorialSong = GameSounds.PreparedTune(GameSounds.Intro);
         game.MenuSong = GameSounds.PreparedTune(GameSounds.Menu);
     }

@@ -22,21 +22,35 @@ public static class PrizeRoomScene
     /// <see cref="Game.BulletSource"/> and <see cref="Game.GunModels"/>.</summary>
     public static GameObject Build(Transform root, Game game)
     {
+        var room = Room(root);
+        foreach (var _ in Templates(root, game)) { }
+        return room;
+    }
+
+    /// <summary>The room itself, open at the front.</summary>
+    public static GameObject Room(Transform root)
+    {
         var room = Scenery.Group("PrizeRoom", root, new Vector3(RoomX, 0, 0));
         PrizeRoomShell.Build(room.Transform);
+        return room;
+    }
 
+    /// <summary>The templates, the targets' looks and the gun's art, a piece at a time, so that a scene load
+    /// spreads them over frames.</summary>
+    public static IEnumerable<int> Templates(Transform root, Game game)
+    {
         var templates = Scenery.Group("PrizeTemplates", root);
-        TargetLooks.Build(game);
+        foreach (int kind in TargetLooks.Pieces(game)) yield return kind;
         game.StaticBlockShadow = TargetWall.Shadow(templates.Transform);
         game.PrizeTarget = TargetWall.Build(templates.Transform, game);
         game.Diamond = PrizeModels.Diamond(templates.Transform);
         game.Gold ??= PrizeModels.Coin(templates.Transform);
+        yield return TargetLooks.Kinds;
         game.GunModels = GunRigArt.Build(templates.Transform);
         foreach (var t in new[] { game.StaticBlockShadow, game.PrizeTarget, game.Diamond, game.GunModels.Bullet, game.GunModels.Spark, game.GunModels.BulletDecal, game.GunModels.Weapon })
             t.SetActive(false);
 
         game.BulletSource = new GameObject("BulletSource", game.Transform).AddComponent<AudioSource>();
         game.Ding = Sfx.Get(GameSounds.Ding);
-        return room;
     }
 }

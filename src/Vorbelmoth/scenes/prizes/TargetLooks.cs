@@ -12,10 +12,23 @@ internal static class TargetLooks
     public const int Kinds = 14;
     public const int PresentKind = -1;
 
+    /// <summary>How many kinds' faces a piece of a scene load paints.</summary>
+    private const int kKindsPerPiece = 5;
+
     public static void Build(Game game)
     {
+        foreach (var _ in Pieces(game)) { }
+    }
+
+    /// <summary>The same a few kinds at a time, so that a scene load spreads the painting over frames.</summary>
+    public static IEnumerable<int> Pieces(Game game)
+    {
         game.TargetMats = new Game.TargetMat[Kinds];
-        for (int k = 0; k < Kinds; k++) game.TargetMats[k] = Stages(k, ((Game.TargetType)k).ToString());
+        for (int k = 0; k < Kinds; k++)
+        {
+            if (k > 0 && k % kKindsPerPiece == 0) yield return k;
+            game.TargetMats[k] = Stages(k, ((Game.TargetType)k).ToString());
+        }
         game.PrizeMats = Stages(PresentKind, "Present");
     }
 

@@ -16,6 +16,16 @@ internal static class SlotIcons
 
     static readonly Color Cream = Color.Hex("#fff6df");
     static readonly Color Ink = Color.Hex("#1d1533");
+    static readonly Color Plate = Color.Hex("#3a2a5c");
+
+    /// <summary>Each picture's body and its lighter detail, by icon: read once, as every pixel asks for them.</summary>
+    static readonly (Color Fill, Color Light)[] Looks =
+    [
+        (Color.Hex("#ffc628"), Color.Hex("#ffe37a")),
+        (Color.Hex("#ff3d5e"), Color.Hex("#ffa0b0")),
+        (Color.Hex("#8c8fa8"), Color.Hex("#ffe14a")),
+        (Color.Hex("#ffd23f"), Color.Hex("#fff1a0")),
+    ];
 
     /// <summary>One wheel picture, named as the result the machine reports ("SlotIcon0" …).</summary>
     public static Texture Wheel(int icon)
@@ -71,15 +81,16 @@ internal static class SlotIcons
     /// <summary>The colour of a picture at (u, v) in −1..1, v up; anti-aliased by a pixel-wide edge.</summary>
     static Color At(int icon, float u, float v, bool plate = false)
     {
-        var back = plate ? Color.Hex("#3a2a5c") : Cream;
+        var back = plate ? Plate : Cream;
         const float px = 2f / Size;
-        (float d, Color fill, float inner, Color light) = icon switch
+        (float d, float inner) = icon switch
         {
-            Coin => (Circle(u, v, 0.72f), Color.Hex("#ffc628"), Circle(u, v, 0.5f), Color.Hex("#ffe37a")),
-            Heart => (HeartShape(u, v), Color.Hex("#ff3d5e"), Circle(u + 0.28f, v - 0.3f, 0.14f), Color.Hex("#ffa0b0")),
-            Cloud => (CloudShape(u, v), Color.Hex("#8c8fa8"), Bolt(u, v), Color.Hex("#ffe14a")),
-            _ => (StarShape(u, v, 0.8f), Color.Hex("#ffd23f"), StarShape(u, v, 0.42f), Color.Hex("#fff1a0")),
+            Coin => (Circle(u, v, 0.72f), Circle(u, v, 0.5f)),
+            Heart => (HeartShape(u, v), Circle(u + 0.28f, v - 0.3f, 0.14f)),
+            Cloud => (CloudShape(u, v), Bolt(u, v)),
+            _ => (StarShape(u, v, 0.8f), StarShape(u, v, 0.42f)),
         };
+        var (fill, light) = Looks[icon is Coin or Heart or Cloud ? icon : Star];
         // Outline, body, then the lighter detail inside.
         var c = Mix(back, Ink, Cover(d - 0.09f, px));
         c = Mix(c, fill, Cover(d, px));

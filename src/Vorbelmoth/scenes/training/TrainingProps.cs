@@ -31,6 +31,13 @@ public static class TrainingProps
 
     public static void Build(Transform root, Game game)
     {
+        foreach (var _ in Pieces(root, game)) { }
+    }
+
+    /// <summary>The models, then each kind's inventory pictures, a piece at a time, so that a scene load
+    /// spreads them over frames.</summary>
+    public static IEnumerable<int> Pieces(Transform root, Game game)
+    {
         var holder = Scenery.Group("TrainingProps", root).Transform;
         GameObject[][] models =
         [
@@ -49,6 +56,7 @@ public static class TrainingProps
         var types = new Game.TrainType[KindNames.Length];
         for (int t = 0; t < types.Length; t++)
         {
+            yield return t;
             types[t] = new Game.TrainType
             {
                 Name = KindNames[t],

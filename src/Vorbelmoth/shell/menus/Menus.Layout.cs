@@ -98,7 +98,8 @@ public sealed partial class Menus
             string id = NameCode.Identity(o.Name);
             if (id is NameCode.Exit or NameCode.Dark || NameCode.IsScrollImage(o.Name)) continue;
             var (texture, _, _) = TextureAndAnchors(o, id);
-            if (texture.Length == 0 || texture == kMoreTexture || !seen.Add(texture)) continue;
+            if (texture == kMoreTexture) texture = MoreAppOf(id) is { } app ? MoreArt(app) : "";
+            if (texture.Length == 0 || !seen.Add(texture)) continue;
             LoadArt(texture, languageFolder);
             if (seen.Count % perStep == 0) yield return seen.Count;
         }
@@ -170,9 +171,7 @@ public sealed partial class Menus
     public string ProcessMoreImage(Image image)
     {
         string id = NameCode.Identity(image.GameObject.Name);
-        int n = id[^1] - '0';
-        if (n < 0 || n >= App.MoreApps.Length) return "";
-        var app = App.MoreApps[n];
+        if (MoreAppOf(id) is not { } app) return "";
         if (!InThisStore(app))
         {
             image.Color = new Color(0.2f, 0.2f, 0.2f, 0.5f);
@@ -182,8 +181,17 @@ public sealed partial class Menus
                 c.GameObject.SetActive(true);
             }
         }
-        return "More" + app.ImageName;
+        return MoreArt(app);
     }
+
+    /// <summary>The app that a more-apps image shows: the last digit of its name numbers it.</summary>
+    static MoreApp? MoreAppOf(string id)
+    {
+        int n = id[^1] - '0';
+        return n >= 0 && n < App.MoreApps.Length ? App.MoreApps[n] : null;
+    }
+
+    static string MoreArt(MoreApp app) => "More" + app.ImageName;
 
     static bool InThisStore(MoreApp app) => AndroidStorefront() == AndroidStorefronts.Google
         ? app.BundleIDGoogle.Length > 0
@@ -204,7 +212,7 @@ public sealed partial class Menus
             }
             var b = buttons[i].GameObject;
             var app = App.MoreApps[i];
-            if (b.GetComponent<Image>() is { } img) img.Sprite = Resources.Load<Sprite>("More" + app.ImageName);
+            if (b.GetComponent<Image>() is { } img) img.Sprite = Resources.Load<Sprite>(MoreArt(app));
             var soon = b.Transform.Find("MoreComingSoon");
             var check = b.Transform.Find("MoreCheckmark");
             if (check != null) MoreCheckmarks.Add(check.GameObject);

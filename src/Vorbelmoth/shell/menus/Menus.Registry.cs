@@ -248,6 +248,31 @@ public sealed partial class Menus
         }
     }
 
+    /// <summary>The registered children by name, in their order, while <see cref="Binding"/> runs.</summary>
+    Dictionary<string, List<GameObject>>? childrenByName;
+
+    /// <summary>
+    /// Runs <paramref name="bind"/>, whose hundreds of lookups each find their name's few children at once
+    /// rather than walking every child. No name may change meanwhile: the lookups see the names as they were.
+    /// </summary>
+    public void Binding(Action bind)
+    {
+        var byName = new Dictionary<string, List<GameObject>>(StringComparer.Ordinal);
+        foreach (var c in Children)
+        {
+            if (!c.Exists()) continue;
+            if (!byName.TryGetValue(c.Name, out var list)) byName[c.Name] = list = [];
+            list.Add(c);
+        }
+        childrenByName = byName;
+        try { bind(); }
+        finally { childrenByName = null; }
+    }
+
+    /// <summary>The children that may bear the name, in their order.</summary>
+    IEnumerable<GameObject> ChildrenNamed(string name) =>
+        childrenByName == null ? Children : childrenByName.TryGetValue(name, out var list) ? list : [];
+
     public Image? GetTexture(string name) => Lookup<Image>(name);
 
     public Text? GetText(string name) => Lookup<Text>(name);
@@ -255,8 +280,9 @@ public sealed partial class Menus
     public Transform? GetTransform(string name)
     {
         if (NotInNewUI(name)) return null;
-        var o = Children.FirstOrDefault(c => Bears(c, name) && c.ActiveInHierarchy)
-                ?? Children.FirstOrDefault(c => Bears(c, name))
+        var named = ChildrenNamed(name);
+        var o = named.FirstOrDefault(c => Bears(c, name) && c.ActiveInHierarchy)
+                ?? named.FirstOrDefault(c => Bears(c, name))
                 ?? Parents.FirstOrDefault(p => Bears(p, name));
         if (o == null) Log.Info(name + " not found");
         return o?.Transform;
@@ -265,8 +291,9 @@ public sealed partial class Menus
     T? Lookup<T>(string name) where T : Component
     {
         if (NotInNewUI(name)) return null;
-        var o = Children.FirstOrDefault(c => Bears(c, name) && c.ActiveInHierarchy && c.GetComponent<T>() != null)
-                ?? Children.FirstOrDefault(c => Bears(c, name) && c.GetComponent<T>() != null);
+        var named = ChildrenNamed(name);
+        var o = named.FirstOrDefault(c => Bears(c, name) && c.ActiveInHierarchy && c.GetComponent<T>() != null)
+                ?? named.FirstOrDefault(c => Bears(c, name) && c.GetComponent<T>() != null);
         if (o == null) Log.Info(name + " not found");
         return o?.GetComponent<T>();
     }
