@@ -42,6 +42,7 @@ public sealed class GameHost : IDisposable
     /// <exception cref="DataFolderException">The folder is unusable or another game holds it.</exception>
     public static GameHost Open(HostOptions options, TextWriter? errors)
     {
+        NativeHeap.KeepLargeBlocksApart();
         // The art libraries compile themselves on another core while the window or the driver comes up.
         ArtWarmUp.Begin();
         var folder = DataFolder.Open(options.DataFolder);

@@ -69,6 +69,10 @@ public static class Resources
         return (T?)value;
     }
 
+    /// <summary>Drops a loaded resource from the cache, so that it goes once nothing else holds it: the art of a
+    /// scene that does not come back. A later load makes it anew.</summary>
+    public static void Forget<T>(string path) where T : class => cache.Remove((typeof(T), path));
+
     /// <summary>Registers how to build the template object of a path; it is built on first load.</summary>
     public static void RegisterObject(string path, Func<GameObject> build) => templateBuilders[path] = build;
 

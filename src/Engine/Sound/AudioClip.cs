@@ -3,14 +3,15 @@ namespace Engine;
 /// <summary>
 /// A named stretch of sound at the mixer's rate, mono or stereo (interleaved). Synthesised clips are rendered
 /// on a worker thread the first time they are wanted; <see cref="Ready"/> tells when the samples are there.
-/// Their length is known from the definition at once.
+/// Their length is known from the definition at once. The samples are kept in 16 bits (see <see cref="ClipSamples"/>).
 /// </summary>
 public sealed class AudioClip
 {
     private readonly Func<float[]>? render;
+    private readonly bool inTurn;
     private readonly object gate = new();
-    private Task<float[]>? job;
-    private volatile float[]? samples;
+    private TaskCompletionSource<ClipSamples>? job;
+    private volatile ClipSamples? samples;
 
     public string Name { get; }
     public int Channels { get; }
@@ -23,7 +24,7 @@ public sealed class AudioClip
 
     public bool Ready => samples != null;
 
-    private AudioClip(string name, int channels, int frames, float[]? samples, Func<float[]>? render)
+    private AudioClip(string name, int channels, int frames, ClipSamples? samples, Func<float[]>? render, bool inTurn)
     {
         if (channels is not (1 or 2)) throw new ArgumentOutOfRangeException(nameof(channels), "a clip is mono or stereo");
         Name = name;
@@ -31,16 +32,18 @@ public sealed class AudioClip
         Frames = frames;
         this.samples = samples;
         this.render = render;
+        this.inTurn = inTurn;
     }
 
     /// <summary>A clip of samples already made (interleaved when stereo).</summary>
     public static AudioClip FromSamples(string name, float[] samples, int channels = 1) =>
-        new(name, channels, samples.Length / channels, samples, null);
+        new(name, channels, samples.Length / channels, ClipSamples.Pack(samples), null, false);
 
     /// <summary>A clip whose samples <paramref name="render"/> makes later, on a worker thread; it must
-    /// return exactly <paramref name="frames"/> frames.</summary>
-    public static AudioClip Deferred(string name, int channels, int frames, Func<float[]> render) =>
-        new(name, channels, frames, null, render);
+    /// return exactly <paramref name="frames"/> frames. With <paramref name="inTurn"/> it renders in turn with
+    /// the other such clips rather than beside them (see <see cref="RenderLine"/>): for long ones, the tunes.</summary>
+    public static AudioClip Deferred(string name, int channels, int frames, Func<float[]> render, bool inTurn = false) =>
+        new(name, channels, frames, null, render, inTurn);
 
     /// <summary>Starts rendering in the background if that has not begun; cheap to call again.</summary>
     public void Prepare()
@@ -48,29 +51,42 @@ public sealed class AudioClip
         if (samples != null || render == null) return;
         lock (gate)
         {
-            job ??= Task.Run(RenderSafely);
+            if (job != null) return;
+            job = new TaskCompletionSource<ClipSamples>(TaskCreationOptions.RunContinuationsAsynchronously);
         }
+        if (inTurn) RenderLine.Add(this);
+        else Task.Run(Render);
     }
 
-    /// <summary>The samples, waiting for the render to finish (tools, tests, and the rare caller that must have them now).</summary>
-    public float[] GetSamples()
+    /// <summary>The samples as levels, waiting for the render to finish (tools, tests, and the rare caller that
+    /// must have them now); a new array each time.</summary>
+    public float[] GetSamples() => Wait().Unpack();
+
+    private ClipSamples Wait()
     {
-        if (samples != null) return samples;
+        if (samples is { } ready) return ready;
         Prepare();
-        Task<float[]> j;
-        lock (gate) j = job!;
+        Task<ClipSamples> j;
+        lock (gate) j = job!.Task;
+        if (inTurn) RenderLine.Hurry(this);
         return j.GetAwaiter().GetResult();
     }
 
-    /// <summary>The samples if they are rendered, else null (and the render is started).</summary>
-    internal float[]? TryGetSamples()
+    /// <summary>The samples if they are rendered, else null: the render is started, and one waiting in line
+    /// goes ahead of those that nobody waits for yet.</summary>
+    internal ClipSamples? TryGetSamples()
     {
         var s = samples;
-        if (s == null) Prepare();
+        if (s == null)
+        {
+            Prepare();
+            if (inTurn) RenderLine.Hurry(this);
+        }
         return s;
     }
 
-    private float[] RenderSafely()
+    /// <summary>Renders the samples now, on the calling thread; the worker's part of <see cref="Prepare"/>.</summary>
+    internal void Render()
     {
         float[] result;
         try
@@ -83,8 +99,9 @@ public sealed class AudioClip
             Log.Exception(e, $"rendering sound {Name}");
             result = new float[Frames * Channels];
         }
-        samples = result;
-        return result;
+        var packed = ClipSamples.Pack(result);
+        samples = packed;
+        job!.SetResult(packed);
     }
 
     /// <summary>Writes the clip as a 16-bit WAV file, for listening to and measuring outside the game.</summary>

@@ -35,7 +35,7 @@ internal static class SoundSync
     internal static void Unregister(AudioSource source) => sources.Remove(source);
 
     /// <summary>Claims a free voice for <paramref name="owner"/> and starts <paramref name="samples"/> on it; -1 when all are busy.</summary>
-    internal static int Start(AudioSource owner, AudioClip clip, float[] samples, bool loop)
+    internal static int Start(AudioSource owner, AudioClip clip, ClipSamples samples, bool loop)
     {
         for (int v = 0; v < Mixer.MaxVoices; v++)
         {

@@ -9,7 +9,8 @@ internal struct Voice
     public int Generation;
     public bool Finished;
     public double Position;
-    private float[]? samples;
+    private short[]? samples;
+    private float scale;
     private float gainL, gainR;
     private bool starting;
 
@@ -26,7 +27,8 @@ internal struct Voice
     {
         if (c.Generation == Generation) return;
         Generation = c.Generation;
-        samples = c.Samples;
+        samples = c.Samples?.Values;
+        scale = c.Samples?.Scale ?? 0;
         Position = 0;
         gainL = gainR = 0;
         starting = true;
@@ -70,8 +72,8 @@ internal struct Voice
                 r = Lerp(s[2 * at + 1], next < 0 ? 0 : s[2 * next + 1], frac);
             }
             else l = r = Lerp(s[at], next < 0 ? 0 : s[next], frac);
-            mix[i] += l * gainL;
-            mix[i + 1] += r * gainR;
+            mix[i] += l * (gainL * scale);
+            mix[i + 1] += r * (gainR * scale);
 
             Position += rate;
             if (Position >= frames)

@@ -6,7 +6,7 @@ namespace Engine;
 /// </summary>
 internal struct VoiceCommand
 {
-    public float[]? Samples;
+    public ClipSamples? Samples;
     public int Channels;
     public int Generation;
     public float Volume;

@@ -4,7 +4,8 @@ namespace Engine;
 
 /// <summary>
 /// The pages that rasterised sprites are packed onto, so that a screen of icons and panels draws from a
-/// few textures. A sprite too big for a page gets a texture of its own.
+/// few textures. A sprite that would fill most of a page (a splash, a backdrop) gets a texture of its own
+/// instead, which goes with it when nothing shows it any more; on a page it would hold the whole page.
 /// </summary>
 internal static class SpriteAtlas
 {
@@ -14,10 +15,10 @@ internal static class SpriteAtlas
     private static readonly List<(Texture page, ShelfPacker packer)> pages = [];
 
     /// <summary>Copies straight-alpha RGBA pixels (row 0 at the top) into a page and points the sprite at them.
-    /// A sprite too big for a page keeps the array as its own texture's pixels.</summary>
+    /// A sprite of its own keeps the array as its texture's pixels.</summary>
     public static void Add(Sprite sprite, byte[] rgba, int width, int height)
     {
-        if (width + Padding > PageSize || height + Padding > PageSize)
+        if (OwnTexture(width, height))
         {
             sprite.Place(new Texture(width, height, sprite.Name, rgba), Vector2.Zero, Vector2.One);
             return;
@@ -30,6 +31,10 @@ internal static class SpriteAtlas
         fp.TryPlace(width, height, out int fx, out int fy);
         Put(sprite, fresh, rgba, width, height, fx, fy);
     }
+
+    /// <summary>Wider and taller than half a page, or too big for one.</summary>
+    private static bool OwnTexture(int width, int height) =>
+        width + Padding > PageSize || height + Padding > PageSize || (width > PageSize / 2 && height > PageSize / 2);
 
     private static void Put(Sprite sprite, Texture page, byte[] rgba, int width, int height, int x, int y)
     {

@@ -63,33 +63,45 @@ public static class SvgSprites
     {
         var file = Resources.FileOf(path + ".svg");
         if (file == null || !File.Exists(file)) return null;
-        var svg = new SKSvg();
-        using (var stream = File.OpenRead(file)) svg.Load(stream);
-        var bounds = svg.Picture?.CullRect ?? SKRect.Empty;
-        if (bounds.Width <= 0 || bounds.Height <= 0) return null;
+        SKPicture? picture;
+        using (var stream = File.OpenRead(file)) picture = Parse(stream);
+        if (picture == null) return null;
+        var bounds = picture.CullRect;
         int artHeight = Math.Max(1, (int)MathF.Round(bounds.Height * pixelsPerUnit * RasterScale));
-        return new Sprite(path, new Vector2(bounds.Width, bounds.Height), ReadSidecar(file), () => Rasterise(svg, artHeight));
+        return new Sprite(path, new Vector2(bounds.Width, bounds.Height), ReadSidecar(file), () => Rasterise(picture, artHeight));
     }
 
     /// <summary>A sprite from SVG markup (tests, and art made by code).</summary>
     public static Sprite? FromSvgText(string svgText, string name, Vector4 border = default)
     {
-        var svg = new SKSvg();
+        SKPicture? picture;
         using (var stream = new MemoryStream(System.Text.Encoding.UTF8.GetBytes(svgText)))
-            svg.Load(stream);
-        var picture = svg.Picture;
+            picture = Parse(stream);
         if (picture == null) return null;
         var bounds = picture.CullRect;
-        if (bounds.Width <= 0 || bounds.Height <= 0) return null;
         int artHeight = Math.Max(1, (int)MathF.Round(ArtHeightOf(name) * RasterScale));
-        return new Sprite(name, new Vector2(bounds.Width, bounds.Height), border, () => Rasterise(svg, artHeight));
+        return new Sprite(name, new Vector2(bounds.Width, bounds.Height), border, () => Rasterise(picture, artHeight));
     }
 
-    /// <summary>Draws the picture at its art height; safe on any thread, as each sprite owns its parsed file.</summary>
-    private static SpritePixels? Rasterise(SKSvg svg, int artHeight)
+    /// <summary>
+    /// The drawing of an SVG file, or null when it has no size. The parser's document and model are let go at
+    /// once: a sprite waits with only the drawing until it first shows, and a few hundred wait from the load
+    /// on, most of them on screens not yet opened.
+    /// </summary>
+    private static SKPicture? Parse(Stream stream)
     {
-        var picture = svg.Picture;
-        if (picture == null) return null;
+        using var svg = new SKSvg();
+        svg.Load(stream);
+        var parsed = svg.Picture;
+        if (parsed == null || parsed.CullRect.Width <= 0 || parsed.CullRect.Height <= 0) return null;
+        using var recorder = new SKPictureRecorder();
+        recorder.BeginRecording(parsed.CullRect).DrawPicture(parsed);
+        return recorder.EndRecording();
+    }
+
+    /// <summary>Draws the picture at its art height, then lets it go; safe on any thread, as each sprite owns its drawing.</summary>
+    private static SpritePixels? Rasterise(SKPicture picture, int artHeight)
+    {
         var bounds = picture.CullRect;
         float scale = artHeight / bounds.Height;
         int w = Math.Max(1, (int)MathF.Ceiling(bounds.Width * scale));
@@ -102,7 +114,7 @@ public static class SvgSprites
             canvas.DrawPicture(picture);
         }
         var pixels = new SpritePixels(SkiaPixels.StraightRgba(bitmap), w, artHeight);
-        svg.Dispose();
+        picture.Dispose();
         return pixels;
     }
 

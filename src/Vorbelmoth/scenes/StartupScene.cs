@@ -9,6 +9,9 @@ namespace Vorbelmoth;
 /// </summary>
 public static class StartupScene
 {
+    /// <summary>The maker's backdrop and emblem, shown only here.</summary>
+    public const string BackdropArt = "TolvenarBackground@2x", EmblemArt = "TolvenarLogo@2x~ipad";
+
     static readonly Color Ink = Color.Hex("#1d1533");
     static readonly Color Night = Color.Hex("#2a1f4d");
 
@@ -36,9 +39,9 @@ public static class StartupScene
         var ui = canvas.GameObject;
         // The backdrop is soft light and faint shapes: at half the emblem's density it looks the same and is
         // drawn in a quarter of the time and memory, which the first picture waits for.
-        var background = ui.Image("Background", at: (0, 0), size: (2436, 1830), sprite: "TolvenarBackground@2x");
+        var background = ui.Image("Background", at: (0, 0), size: (2436, 1830), sprite: BackdropArt);
         background.GameObject.AddComponent<CanvasGroup>();
-        var logo = background.GameObject.Image("Logo", at: (0, 120), size: (900, 600), sprite: "TolvenarLogo@2x~ipad");
+        var logo = background.GameObject.Image("Logo", at: (0, 120), size: (900, 600), sprite: EmblemArt);
         // The two big pictures draw on other cores while the rest of the start-up is built.
         background.Sprite?.Prepare();
         logo.Sprite?.Prepare();

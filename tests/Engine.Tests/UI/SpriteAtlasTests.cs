@@ -27,4 +27,17 @@ public sealed class SpriteAtlasTests
         Assert.Equal(Source(0, 0), At(x - 1, y - 1));
         Assert.Equal(255, At(x + w, y + h)[3]);
     }
+
+    [Theory]
+    [InlineData(1100, 1100, true)]   // most of a page: on one it would hold the whole page after it goes
+    [InlineData(3000, 16, true)]     // wider than a page
+    [InlineData(1100, 600, false)]
+    [InlineData(64, 64, false)]
+    public void A_sprite_that_would_fill_most_of_a_page_gets_a_texture_of_its_own(int w, int h, bool own)
+    {
+        var sprite = new Sprite("size-test", new System.Numerics.Vector2(w, h), default, _ => true);
+        SpriteAtlas.Add(sprite, new byte[w * h * 4], w, h);
+        Assert.Equal(own, SpriteAtlas.Pages.All(page => page != sprite.Texture));
+        if (own) Assert.Equal((w, h), (sprite.Texture.Width, sprite.Texture.Height));
+    }
 }

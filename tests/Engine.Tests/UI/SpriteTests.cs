@@ -31,6 +31,11 @@ public sealed class SpriteTests
 
         Assert.Null(Resources.Load<Sprite>("ui/missing"));
         Assert.Null(Resources.Load<Sprite>("../outside"));
+
+        // Kept until forgotten; then a load makes it anew.
+        Assert.Same(panel, Resources.Load<Sprite>("ui/panel"));
+        Resources.Forget<Sprite>("ui/panel");
+        Assert.NotSame(panel, Resources.Load<Sprite>("ui/panel"));
     }
 
     [Fact]

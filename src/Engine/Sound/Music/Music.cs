@@ -14,7 +14,7 @@ public static class Music
             if (song.Patterns.Count == 0) throw new SoundFormatException($"tune \"{name}\": no patterns");
             song.Order.AddRange(song.Patterns.Keys);
         }
-        var clip = AudioClip.Deferred(name, 2, song.Frames, () => SongRenderer.Render(song));
+        var clip = AudioClip.Deferred(name, 2, song.Frames, () => SongRenderer.Render(song), inTurn: true);
         Sfx.Register(clip);
         return clip;
     }

@@ -12,6 +12,16 @@ public sealed partial class Splash
     const float kEmblemGrowth = 0.09f;
     const float kLogoSpeed = 0.33f;
     const float kFadeFrom = 0.9f;
+    const string SplashArt = "Splash@4x", SplashProArt = "SplashPro@4x";
+
+    /// <summary>The start-up's own pictures, shown once: the cache lets go of them as the game scene takes over,
+    /// so that they go with this scene, some 25 MB of textures that the rest of the evening never shows.</summary>
+    static readonly string[] StartupArt = [StartupScene.BackdropArt, StartupScene.EmblemArt, SplashArt, SplashProArt];
+
+    static void ForgetStartupArt()
+    {
+        foreach (var art in StartupArt) Resources.Forget<Sprite>(art);
+    }
 
     IEnumerator HandleSplashImages()
     {
@@ -68,7 +78,7 @@ public sealed partial class Splash
         canvas.SortOrder = -1;
 
         var splash = ui.Image("Splash", at: (0, 0), size: (1000, 1000));
-        splash.Sprite = (Settings.IsPro ? Resources.Load<Sprite>("SplashPro@4x") : null) ?? Resources.Load<Sprite>("Splash@4x");
+        splash.Sprite = (Settings.IsPro ? Resources.Load<Sprite>(SplashProArt) : null) ?? Resources.Load<Sprite>(SplashArt);
         splash.DoubledTint = false;
 
         var bottom = new Vector2(0.5f, 0);

@@ -166,6 +166,7 @@ public sealed partial class Splash : Behaviour
     {
         yield return Wait.Seconds(kBeforeLoad);
         loadingScene = true;
+        ForgetStartupArt();
         var load = Scenes.LoadAsync(GameEntry.GameScene);
         float counter = 0;
         while (!load.IsDone)
