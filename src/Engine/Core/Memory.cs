@@ -16,6 +16,7 @@ public static class Memory
     private const int SettleAfterSceneFrames = SettleAfterFrames + 1;
 
     private static int framesToSettle;
+    private static volatile bool settleAsked;
 
     /// <summary>Collects everything and returns the free room; tens of milliseconds, so only where a frame is
     /// spent on building anyway.</summary>
@@ -24,14 +25,30 @@ public static class Memory
     /// <summary>Settles once a new scene or place has been built and first drawn.</summary>
     public static void SettleSoon() => framesToSettle = SettleAfterFrames;
 
+    /// <summary>Settles soon, asked from a worker whose work left much behind; the settle itself runs on the
+    /// game's own thread at a frame's end.</summary>
+    public static void SettleFromWorker() => settleAsked = true;
+
+    /// <summary>Whether a settle has been asked for and not yet run.</summary>
+    internal static bool SettlePending => settleAsked || framesToSettle > 0;
+
     /// <summary>Settles once a new scene has come live, been first drawn and started.</summary>
     internal static void SettleAfterScene() => framesToSettle = SettleAfterSceneFrames;
 
     /// <summary>The frame's end, after destruction, so what the build replaced goes too.</summary>
     internal static void EndFrame()
     {
+        if (settleAsked)
+        {
+            settleAsked = false;
+            if (framesToSettle == 0) framesToSettle = SettleAfterFrames;
+        }
         if (framesToSettle > 0 && --framesToSettle == 0) Settle();
     }
 
-    internal static void Reset() => framesToSettle = 0;
+    internal static void Reset()
+    {
+        framesToSettle = 0;
+        settleAsked = false;
+    }
 }

@@ -45,12 +45,15 @@ internal static class RenderLine
                 if (waiting.Count == 0)
                 {
                     working = false;
-                    return;
+                    break;
                 }
                 next = waiting[0];
                 waiting.RemoveAt(0);
             }
             next.Render();
         }
+        // Each render leaves its mixing buffers behind, tens of megabytes, and the last tunes of a start-up
+        // finish after the settle that followed the load: the room they held goes back to the system too.
+        Memory.SettleFromWorker();
     }
 }

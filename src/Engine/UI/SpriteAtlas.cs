@@ -9,7 +9,9 @@ namespace Engine;
 /// </summary>
 internal static class SpriteAtlas
 {
-    private const int PageSize = 2048;
+    /// <summary>A page takes 4 MB whether full or not, in the game's own memory under a software rasteriser:
+    /// pages of twice the side held 16 MB each, and the last of them was mostly empty.</summary>
+    private const int PageSize = 1024;
     private const int Padding = 2;
 
     private static readonly List<(Texture page, ShelfPacker packer)> pages = [];

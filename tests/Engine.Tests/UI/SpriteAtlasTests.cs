@@ -29,9 +29,9 @@ public sealed class SpriteAtlasTests
     }
 
     [Theory]
-    [InlineData(1100, 1100, true)]   // most of a page: on one it would hold the whole page after it goes
-    [InlineData(3000, 16, true)]     // wider than a page
-    [InlineData(1100, 600, false)]
+    [InlineData(600, 600, true)]     // most of a page: on one it would hold the whole page after it goes
+    [InlineData(1500, 16, true)]     // wider than a page
+    [InlineData(1000, 300, false)]
     [InlineData(64, 64, false)]
     public void A_sprite_that_would_fill_most_of_a_page_gets_a_texture_of_its_own(int w, int h, bool own)
     {
