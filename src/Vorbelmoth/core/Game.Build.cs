@@ -42,6 +42,7 @@ public sealed partial class Game
         InventoryGUI = set >= 0 && set < BlockSets.Length
             ? [.. BlockSets[set].Types.Select(k => k.Pieces.Select(p => p.InventoryGUI).ToArray())]
             : [];
+        StartSequence(DrawBarIconsAhead(), nameof(DrawBarIconsAhead));
 
         Transform.Position = kBuildCameraStart;
         Transform.EulerAngles = kHomeCameraAngles;
@@ -55,6 +56,20 @@ public sealed partial class Game
         StartSequence(nameof(IsBuilding));
         ShowInventory();
         Menu?.Sho("BuildBonus");
+    }
+
+    /// <summary>
+    /// The inventory bar's icons are drawn from the pieces' models the first time they show, some ten
+    /// milliseconds each: drawn one a frame while the camera settles, the bar opens without stopping the picture.
+    /// </summary>
+    IEnumerator DrawBarIconsAhead()
+    {
+        foreach (var kind in InventoryGUI)
+            if (kind.Length > 0 && kind[0] is { IsRasterised: false } icon)
+            {
+                _ = icon.Texture;
+                yield return null;
+            }
     }
 
     /// <summary>Leaves build mode for the chamber; what was not saved is gone.</summary>
