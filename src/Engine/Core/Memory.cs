@@ -27,7 +27,7 @@ public static class Memory
 
     /// <summary>Settles soon, asked from a worker whose work left much behind; the settle itself runs on the
     /// game's own thread at a frame's end.</summary>
-    public static void SettleFromWorker() => settleAsked = true;
+    internal static void SettleFromWorker() => settleAsked = true;
 
     /// <summary>Whether a settle has been asked for and not yet run.</summary>
     internal static bool SettlePending => settleAsked || framesToSettle > 0;

@@ -47,6 +47,8 @@ public static class SetSurface
 
     public static Texture Texture(int set)
     {
+        // A texture being painted ahead is waited for, not asked after over and over while the worker paints.
+        paintingAhead[set]?.Wait();
         while (PaintRow(set)) { }
         return textures[set]!;
     }
