@@ -21,10 +21,8 @@ public static class Scenes
     public static SceneLoad LoadAsync(string name)
     {
         var load = Begin(name);
-        // What the new scene's first frame would otherwise do for the first time is done ahead: while the
-        // scene builds, or now, in a frame that has room.
+        // The physics world the new scene's first frame would otherwise make is made while the scene builds.
         PhysicsScene.PrepareAhead();
-        Graphics.WarmUpMipMaps();
         return load;
     }
 

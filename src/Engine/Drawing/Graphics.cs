@@ -44,10 +44,6 @@ public static class Graphics
     /// itself is <see cref="Screen"/> sized; a window of another shape shows it scaled, with bars.</summary>
     public static void Render(int width, int height) => renderer?.Render(width, height);
 
-    /// <summary>Makes the driver ready to make mipmaps now, rather than on the first texture that has them (a
-    /// scene load calls this on its first frame, which has room). Only on the thread that draws.</summary>
-    public static void WarmUpMipMaps() => renderer?.WarmUpMipMaps();
-
     /// <summary>The GL's name for what draws, once <see cref="Init"/> has succeeded.</summary>
     public static string RendererName => renderer?.Name ?? "";
 

@@ -50,6 +50,42 @@ public sealed class TextureUploadTests
         Assert.Equal(Blue, Centre(page, second));
     }
 
+    [Fact]
+    public void A_mipmapped_texture_drawn_small_shows_the_mean_of_its_pixels()
+    {
+        var canvas = Boot();
+        // Single pixels of black and white: drawn at an eighth of its size, only its smaller sizes give grey.
+        var texture = new Texture(64, 64, "checks") { MipMaps = true };
+        for (int y = 0; y < 64; y++)
+            for (int x = 0; x < 64; x++)
+                texture.SetPixel(x, y, (x + y) % 2 == 0 ? new Color(1, 1, 1) : new Color(0, 0, 0));
+        canvas.GameObject.Image("Small", at: (0, 0), size: (24, 24)).Sprite = new Sprite(texture);
+
+        var grey = Draw().At(80, 60);
+        Assert.True(Picture.Near(grey, new Color(0.5f, 0.5f, 0.5f), 0.1f), grey.ToString());
+    }
+
+    [Theory]
+    [InlineData(4, 2, new[] { 2, 1, 1, 1 })]
+    [InlineData(5, 3, new[] { 2, 1, 1, 1 })]
+    [InlineData(1, 4, new[] { 1, 2, 1, 1 })]
+    [InlineData(1, 1, new int[0])]
+    public void Each_smaller_size_halves_the_one_above_down_to_a_pixel(int width, int height, int[] sizes)
+    {
+        var chain = MipChain.Below(new byte[width * height * 4], width, height).Select(l => new[] { l.Width, l.Height });
+        Assert.Equal(sizes, chain.SelectMany(s => s));
+    }
+
+    [Fact]
+    public void A_smaller_pixel_is_the_rounded_mean_of_the_four_it_covers()
+    {
+        // Two by one pixels over a column of one: the column is taken twice.
+        byte[] rgba = [0, 10, 255, 255, 1, 20, 255, 0];
+        var (half, w, h) = MipChain.Half(rgba, 2, 1);
+        Assert.Equal((1, 1), (w, h));
+        Assert.Equal(new byte[] { 1, 15, 255, 128 }, half);
+    }
+
     static Canvas Boot()
     {
         Runtime.Boot(1);

@@ -149,8 +149,6 @@ internal sealed partial class Renderer : IDisposable
 
     public void Finish() => gl.Finish();
 
-    public void WarmUpMipMaps() => textures.WarmUpMipMaps();
-
     /// <summary>The GL's own name for what draws (a card's model, or a software rasteriser's name).</summary>
     public string Name => gl.GetStringS(StringName.Renderer) ?? "";
 

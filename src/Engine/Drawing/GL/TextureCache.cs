@@ -13,7 +13,6 @@ internal sealed class TextureCache(GLApi gl, GlState state) : IDisposable
 
     private readonly List<(WeakReference<Texture> Texture, uint Handle)> tracked = [];
     private int framesToSweep = SweepEveryFrames;
-    private bool madeMipMaps;
 
     /// <summary>The texture's handle, brought up to date. Once the card has the whole picture, the texture
     /// lets go of its copy in memory.</summary>
@@ -31,33 +30,25 @@ internal sealed class TextureCache(GLApi gl, GlState state) : IDisposable
         state.TextureChanged();
         gl.BindTexture(TextureTarget.Texture2D, texture.Handle);
         gl.PixelStore(PixelStoreParameter.UnpackAlignment, 1);
-        if (fresh || texture.WholeChanged) UploadWhole(texture);
+        // A texture with mipmaps goes up whole, its smaller sizes with it.
+        if (fresh || texture.WholeChanged || texture.MipMaps) UploadWhole(texture);
         else UploadPatches(texture);
-        if (texture.MipMaps)
-        {
-            gl.GenerateMipmap(TextureTarget.Texture2D);
-            madeMipMaps = true;
-        }
         texture.WholeChanged = false;
         texture.LetGoOfPixels();
         return texture.Handle;
     }
 
-    /// <summary>
-    /// A software rasteriser compiles its code for making mipmaps on the first texture that has them, most of a
-    /// tenth of a second. A scene load has that done at once, on a frame with room, rather than in the first
-    /// picture of the scene. The tiny texture is let go and freed with the others.
-    /// </summary>
-    public void WarmUpMipMaps()
+    private void UploadWhole(Texture texture)
     {
-        if (!madeMipMaps) Get(new Texture(4, 4, "mipmaps warm-up") { MipMaps = true });
-    }
-
-    private unsafe void UploadWhole(Texture texture)
-    {
-        fixed (byte* p = texture.Pixels)
-            gl.TexImage2D(TextureTarget.Texture2D, 0, InternalFormat.Rgba8, (uint)texture.Width, (uint)texture.Height, 0,
-                PixelFormat.Rgba, PixelType.UnsignedByte, p);
+        UploadLevel(0, texture.Width, texture.Height, texture.Pixels);
+        // The smaller sizes are made here rather than by the driver: a software rasteriser spends most of a
+        // tenth of a second compiling its own mipmap code on the first texture that asks for it.
+        if (texture.MipMaps)
+        {
+            int level = 0;
+            foreach (var (w, h, rgba) in MipChain.Below(texture.Pixels, texture.Width, texture.Height))
+                UploadLevel(++level, w, h, rgba);
+        }
         bool nearest = texture.Filter == TextureFilter.Nearest;
         var mag = nearest ? TextureMagFilter.Nearest : TextureMagFilter.Linear;
         var min = texture.MipMaps
@@ -69,6 +60,13 @@ internal sealed class TextureCache(GLApi gl, GlState state) : IDisposable
         gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMinFilter, (int)min);
         gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureWrapS, (int)wrap);
         gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureWrapT, (int)wrap);
+    }
+
+    private unsafe void UploadLevel(int level, int width, int height, byte[] rgba)
+    {
+        fixed (byte* p = rgba)
+            gl.TexImage2D(TextureTarget.Texture2D, level, InternalFormat.Rgba8, (uint)width, (uint)height, 0,
+                PixelFormat.Rgba, PixelType.UnsignedByte, p);
     }
 
     /// <summary>Only the pieces written since the last upload: a glyph or sprite added to a page.</summary>
