@@ -28,6 +28,9 @@ public sealed class Figures
     public List<Hitch> Hitches { get; } = [];
     public List<double> CaveMs { get; } = [];
     public double? CaveEntryMs { get; set; }
+
+    /// <summary>The game's first frame, the one that makes its first picture: nothing is in view before it ends.</summary>
+    public double? FirstFrameMs { get; set; }
     public Levels? AfterOne { get; set; }
     public Levels? AfterMany { get; set; }
     public int ModeChanges { get; set; }

@@ -41,7 +41,8 @@ public static class Table
                 string.Join("; ", worst.Skip(1).Select(h => $"{h.Ms:0} ms {h.During}")));
         if (f.Launch is { } l)
         {
-            o.WriteLine($"first picture             {Or(l.FirstPictureMs, "0")} ms after launch{Mark(l.FirstPictureMs is not double ms || ms > kFirstPictureMs)} (≤ 1000 ms)");
+            o.WriteLine($"first picture             {Or(l.FirstPictureMs, "0")} ms after launch{Mark(l.FirstPictureMs is not double ms || ms > kFirstPictureMs)} (≤ 1000 ms);" +
+                $" the game's first frame, which makes it, took {Or(f.FirstFrameMs, "0")} ms");
             o.WriteLine($"resident memory           {Or(l.ResidentMb, "0")} MB in the desktop game at start{Mark(l.ResidentMb > kResidentMb)}," +
                 $" {f.PeakResidentMb:0} MB at most on the tour{Mark(f.PeakResidentMb > kResidentMb)} (≤ 400 MB)");
             o.WriteLine($"processor while minimised {Or(l.MinimisedCpu * 100, "0.0")} % of a core{Mark(l.MinimisedCpu is not double c || c > kMinimisedCpu)}" +

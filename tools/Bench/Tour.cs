@@ -67,7 +67,11 @@ public sealed class Tour(InProcessGame game, Figures figures, int measuredFrames
 
     void ToMainMenu()
     {
-        game.Frames(2);
+        // The first frame ends in the first picture: what it takes is part of the time to that picture, not a
+        // hitch in view.
+        game.Frames(1);
+        figures.FirstFrameMs = SceneFigures.Ms(game.Stats(), "frameMs", "max");
+        game.Frames(1);
         game.Set("bool", "LaunchedBefore", true);
         game.Set("int", "Gems", 1);
         game.Set("int", "Currency", 100000);

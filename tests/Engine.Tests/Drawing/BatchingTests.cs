@@ -40,6 +40,32 @@ public sealed class BatchingTests : DrawingTest
     }
 
     [Fact]
+    public void SceneryThatChangedOutOfViewIsDrawnAsItNowIsWhenTheCameraTurnsToIt()
+    {
+        var camera = Shapes.Camera(new Vector3(0, 0, -10), Blue);
+        var stone = new Material("stone") { Lit = false, Color = Red };
+        var moss = new Material("moss") { Lit = false, Color = Green };
+        MeshRenderer Place(Vector3 at, Material m)
+        {
+            var r = Shapes.Block("b", at, Color.White, size: 0.9f);
+            r.Material = m;
+            r.Static = true;
+            return r;
+        }
+        // More scenery behind the camera than a frame merges while nobody looks.
+        for (int i = 0; i < 600; i++) Place(new Vector3(i % 30 - 15, i / 30 - 10, -100), stone);
+        var moved = Place(new Vector3(-300, 0, -100), moss);
+        Assert.True(Picture.Near(TestGl.Render().Centre, Blue));
+
+        moved.Transform.Position = new Vector3(0, 0, -40);
+        camera.Transform.LocalEulerAngles = new Vector3(0, 180, 0);
+        var pic = TestGl.Render();
+        Assert.True(Picture.Near(pic.Centre, Green), pic.Centre.ToString());
+        Assert.True(Picture.Near(pic.At(90, 60), Red), pic.At(90, 60).ToString());
+        Assert.True(moved.IsVisible);
+    }
+
+    [Fact]
     public void SmallMovingMeshesOfOneMaterialAreMergedIntoOneDraw()
     {
         Shapes.Camera(background: Blue);

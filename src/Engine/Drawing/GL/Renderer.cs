@@ -83,6 +83,7 @@ internal sealed partial class Renderer : IDisposable
         SortCameras();
         for (int i = 0; i < cameraCount; i++) DrawCamera(cameraOrder[i], width, height);
         Array.Clear(cameraOrder, 0, cameraCount);
+        statics.MergeSomeWaiting();
         gl.Flush();
         DrawScreenOverlays(width, height);
         if (host == 0)

@@ -13,6 +13,10 @@ internal sealed class StaticBatch(StaticBatcher.Key key, GpuMesh gpu)
     public readonly List<Bounds> MemberBounds = [];
     public Bounds Bounds;
 
+    /// <summary>Its members changed since the last merge. Until it is merged again, <see cref="Bounds"/> is a box
+    /// that holds the members' own boxes, and its buffer and members are the old ones.</summary>
+    public bool Waiting;
+
     /// <summary>What the members were at the last merge and what they are now; equal lists need no new merge.</summary>
     public List<StaticBatcher.Entry> Merged = [];
     public List<StaticBatcher.Entry> Current = [];
@@ -24,10 +28,16 @@ internal sealed class StaticBatch(StaticBatcher.Key key, GpuMesh gpu)
 /// place of the game at once, so the merge is also cut into cubes of <see cref="ChunkSize"/> units: a
 /// camera then skips the scenery of the places it does not look at. A stretch is merged again when its
 /// set of static renderers changes, or one of them changes mesh, material, place or layer.
+/// <para>A stretch that changed waits to be merged until a camera may see it, or a frame has room: a scene that
+/// comes live with all its scenery at once merges what is in view in its first frame, and the rest a little a
+/// frame after that.</para>
 /// </summary>
 internal sealed class StaticBatcher(MeshCache cache)
 {
     private const float ChunkSize = 16f;
+
+    /// <summary>How many vertices of scenery out of view are merged in a frame, about 5 ms of a core.</summary>
+    private const int VerticesAFrame = 8000;
 
     public readonly record struct Key(Material Material, int Layer, int X, int Y, int Z);
 
@@ -85,7 +95,8 @@ internal sealed class StaticBatcher(MeshCache cache)
             var b = Batches[i];
             if (b.Current.Count > 0)
             {
-                if (!b.Current.SequenceEqual(b.Merged)) Merge(b);
+                b.Waiting = !b.Current.SequenceEqual(b.Merged);
+                if (b.Waiting) b.Bounds = RoughBounds(b.Current);
                 continue;
             }
             cache.Delete(b.Gpu);
@@ -101,8 +112,51 @@ internal sealed class StaticBatcher(MeshCache cache)
             (int)MathF.Floor(p.X / ChunkSize), (int)MathF.Floor(p.Y / ChunkSize), (int)MathF.Floor(p.Z / ChunkSize));
     }
 
-    private void Merge(StaticBatch batch)
+    /// <summary>A box that holds every member's mesh where it stands: never smaller than the merged bounds. It is
+    /// read from the vertices, as a mesh filled in without <see cref="Mesh.Changed"/> has no bounds of its own.</summary>
+    private static Bounds RoughBounds(List<Entry> members)
     {
+        var min = new Vector3(float.MaxValue);
+        var max = new Vector3(float.MinValue);
+        foreach (var e in members)
+        {
+            var verts = e.Mesh.Vertices;
+            if (verts.Length == 0) continue;
+            var (own, ownMax) = (verts[0], verts[0]);
+            foreach (var v in verts)
+            {
+                own = Vector3.Min(own, v);
+                ownMax = Vector3.Max(ownMax, v);
+            }
+            var placed = Bounds.Transform(own, ownMax, e.Renderer.Transform.LocalToWorld);
+            min = Vector3.Min(min, placed.Min);
+            max = Vector3.Max(max, placed.Max);
+        }
+        return min.X > max.X ? default : Bounds.FromMinMax(min, max);
+    }
+
+    /// <summary>Merges a waiting stretch now, as a camera is about to draw it.</summary>
+    public void MergeIfWaiting(StaticBatch batch)
+    {
+        if (batch.Waiting) Merge(batch);
+    }
+
+    /// <summary>Merges waiting stretches nobody looked at, up to a frame's share.</summary>
+    public void MergeSomeWaiting()
+    {
+        int vertices = 0;
+        foreach (var b in Batches)
+        {
+            if (vertices >= VerticesAFrame) return;
+            if (!b.Waiting) continue;
+            vertices += Merge(b);
+        }
+    }
+
+    /// <summary>Merges a stretch's members into its buffer; returns how many vertices that took.</summary>
+    private int Merge(StaticBatch batch)
+    {
+        batch.Waiting = false;
         (batch.Merged, batch.Current) = (batch.Current, batch.Merged);
         batch.Members.Clear();
         batch.MemberBounds.Clear();
@@ -129,6 +183,7 @@ internal sealed class StaticBatcher(MeshCache cache)
         }
         batch.Bounds = Bounds.FromMinMax(min, max);
         cache.Write(batch.Gpu, buffer.Vertices, buffer.Indices, inParts: true);
+        return buffer.Vertices.Length;
     }
 
     public void Clear()
