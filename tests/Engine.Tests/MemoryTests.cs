@@ -21,4 +21,47 @@ public sealed class MemoryTests
         Assert.False(Memory.SettlePending);
         Assert.True(GC.CollectionCount(GC.MaxGeneration) > collections);
     }
+
+    [Fact]
+    public void Settles_asked_for_close_together_or_during_a_load_run_once_and_apart()
+    {
+        Runtime.Boot(1);
+        Memory.SettleSoon();
+        int frames = Until(() => Memory.Settles == 1);
+        Assert.Equal(2, frames);
+
+        // Asked again at once, the next waits until the frames between settles have passed.
+        Memory.SettleSoon();
+        frames = Until(() => Memory.Settles == 2);
+        Assert.InRange(frames, 30, 60);
+
+        // A worker asks while a scene builds: the load's own settle answers both.
+        Scenes.Register("Slow", Slow);
+        static IEnumerable<float> Slow()
+        {
+            for (int i = 0; i < 60; i++) yield return i / 60f;
+        }
+        Scenes.LoadAsync("Slow");
+        var worker = new Thread(Memory.SettleFromWorker);
+        worker.Start();
+        worker.Join();
+        Until(() => Scenes.ActiveName == "Slow");
+        Assert.Equal(2, Memory.Settles);
+        for (int i = 0; i < 120; i++) Runtime.Frame(1 / 60f);
+        Assert.Equal(3, Memory.Settles);
+        Assert.False(Memory.SettlePending);
+    }
+
+    /// <summary>Frames run until the condition holds, at most 200.</summary>
+    static int Until(Func<bool> condition)
+    {
+        int frames = 0;
+        while (!condition() && frames < 200)
+        {
+            Runtime.Frame(1 / 60f);
+            frames++;
+        }
+        Assert.True(condition());
+        return frames;
+    }
 }

@@ -15,12 +15,21 @@ public static class Memory
     /// a scene's settle waits one frame more, so that the two do not add up in one frame.</summary>
     private const int SettleAfterSceneFrames = SettleAfterFrames + 1;
 
+    /// <summary>Settles come at least this many frames apart. A scene's own, its first place's and the one the
+    /// tunes ask for when their renders end fall within a few frames of each other, and each is a long frame,
+    /// where one does the work of all.</summary>
+    private const int FramesBetweenSettles = 40;
+
     private static int framesToSettle;
+    private static int framesSinceSettle = FramesBetweenSettles;
     private static volatile bool settleAsked;
 
     /// <summary>Collects everything and returns the free room; tens of milliseconds, so only where a frame is
     /// spent on building anyway.</summary>
     public static void Settle() => GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+
+    /// <summary>How many settles the frames' ends have run since the runtime booted.</summary>
+    internal static int Settles { get; private set; }
 
     /// <summary>Settles once a new scene or place has been built and first drawn.</summary>
     public static void SettleSoon() => framesToSettle = SettleAfterFrames;
@@ -38,17 +47,29 @@ public static class Memory
     /// <summary>The frame's end, after destruction, so what the build replaced goes too.</summary>
     internal static void EndFrame()
     {
-        if (settleAsked)
+        if (framesSinceSettle < FramesBetweenSettles) framesSinceSettle++;
+        // A worker's request waits out a scene load: the load's own settle follows it and does the same.
+        if (settleAsked && !Scenes.Loading)
         {
             settleAsked = false;
             if (framesToSettle == 0) framesToSettle = SettleAfterFrames;
         }
-        if (framesToSettle > 0 && --framesToSettle == 0) Settle();
+        if (framesToSettle == 0 || --framesToSettle > 0) return;
+        if (framesSinceSettle < FramesBetweenSettles)
+        {
+            framesToSettle = FramesBetweenSettles - framesSinceSettle;
+            return;
+        }
+        Settle();
+        Settles++;
+        framesSinceSettle = 0;
     }
 
     internal static void Reset()
     {
         framesToSettle = 0;
+        framesSinceSettle = FramesBetweenSettles;
         settleAsked = false;
+        Settles = 0;
     }
 }

@@ -13,6 +13,9 @@ public static class Scenes
 
     public static string? ActiveName { get; private set; }
 
+    /// <summary>Whether a scene is being built over the coming frames.</summary>
+    internal static bool Loading => loading != null;
+
     public static void Register(string name, Func<IEnumerable<float>> builder) => builders[name] = builder;
 
     public static bool Exists(string name) => builders.ContainsKey(name);
