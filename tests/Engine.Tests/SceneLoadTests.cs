@@ -30,6 +30,50 @@ public sealed class SceneLoadTests
     }
 
     [Fact]
+    public void A_scene_loaded_while_frames_are_drawn_has_its_materials_drawn_ahead_before_it_comes_live()
+    {
+        Runtime.Boot(1);
+        // A mix of state no other test draws, so the drawing code has not met it yet.
+        var texture = new Texture(8, 8, "drawn-ahead") { Filter = TextureFilter.Nearest, Wrap = TextureWrap.Repeat, MipMaps = true };
+        var material = new Material("ahead") { MainTexture = texture, Blend = BlendMode.Additive, DoubleSided = true, DepthWrite = false };
+        Scenes.Register("Ahead", () => Build());
+        IEnumerable<float> Build()
+        {
+            var thing = new GameObject("Thing");
+            thing.AddComponent<MeshRenderer>().Material = material;
+            thing.SetActive(false);
+            yield return 1f;
+        }
+        TestGl.Render();
+        Scenes.LoadAsync("Ahead");
+        int frames = 0;
+        for (; Scenes.ActiveName != "Ahead" && frames < 60; frames++)
+        {
+            Runtime.Frame(1 / 60f);
+            if (Scenes.ActiveName != "Ahead") TestGl.Render();
+        }
+        Assert.Equal("Ahead", Scenes.ActiveName);
+        Assert.True(texture.Handle != 0, "the texture should be on the card before the scene's first picture");
+        Assert.InRange(frames, 2, 30);
+    }
+
+    [Fact]
+    public void A_scene_loaded_while_nothing_is_drawn_comes_live_as_soon_as_it_is_built()
+    {
+        Runtime.Boot(1);
+        Scenes.Register("Unseen", () => Build());
+        static IEnumerable<float> Build()
+        {
+            new GameObject("Thing").AddComponent<MeshRenderer>().Material = new Material("unseen") { Blend = BlendMode.Additive, DoubleSided = true };
+            yield return 1f;
+        }
+        Scenes.LoadAsync("Unseen");
+        Runtime.Frame(1 / 60f);
+        Runtime.Frame(1 / 60f);
+        Assert.Equal("Unseen", Scenes.ActiveName);
+    }
+
+    [Fact]
     public void A_scene_loaded_over_frames_has_the_physics_of_any_world()
     {
         Boot();

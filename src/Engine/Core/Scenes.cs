@@ -3,11 +3,15 @@ namespace Engine;
 /// <summary>
 /// Scenes are built by code. A builder creates the scene's objects and yields its progress (0 to 1) between
 /// pieces of work; each yield lets a frame pass. While a scene loads, the running one goes on, and the new
-/// scene's objects wait, inactive, until the last piece is built; then the old scene (all but persistent
-/// objects) ends and the new one comes live at once.
+/// scene's objects wait, inactive, until the last piece is built. The drawing code then draws ahead each new
+/// mix of state their materials use, a few frames at most; then the old scene (all but persistent objects) ends
+/// and the new one comes live at once.
 /// </summary>
 public static class Scenes
 {
+    /// <summary>The most frames a built scene waits for the drawing code to draw its materials ahead.</summary>
+    private const int MostWarmUpFrames = 30;
+
     private static readonly Dictionary<string, Func<IEnumerable<float>>> builders = [];
     private static SceneLoad? loading;
 
@@ -33,6 +37,7 @@ public static class Scenes
     public static void Load(string name)
     {
         var load = Begin(name);
+        load.WarmsUp = false;
         while (!load.IsDone) load.Advance(int.MaxValue);
         loading = null;
     }
@@ -66,6 +71,10 @@ public static class Scenes
     {
         private readonly IEnumerator<float> build;
         private bool abandoned;
+        private int warmUpFrames = -1, framesDrawn = Graphics.FramesDrawn;
+
+        /// <summary>Whether the built scene waits for its materials to be drawn ahead before it comes live.</summary>
+        internal bool WarmsUp = true;
 
         public string Name { get; }
         public float Progress { get; private set; }
@@ -81,6 +90,15 @@ public static class Scenes
         {
             if (IsDone || abandoned) return;
             var world = World.Current;
+            // Materials are drawn ahead only while pictures are being drawn: a minimised window draws none.
+            bool drawing = Graphics.FramesDrawn != framesDrawn;
+            framesDrawn = Graphics.FramesDrawn;
+            if (warmUpFrames >= 0)
+            {
+                if (drawing && Graphics.WarmingUp && ++warmUpFrames < MostWarmUpFrames) return;
+                GoLive(world);
+                return;
+            }
             for (int i = 0; i < pieces; i++)
             {
                 bool more;
@@ -94,14 +112,27 @@ public static class Scenes
                 finally { world.StagingDepth--; }
                 if (!more)
                 {
-                    Progress = 1;
-                    IsDone = true;
-                    ActiveName = Name;
-                    world.SwapInStaged();
+                    if (WarmsUp && drawing && Graphics.WarmUp(StagedMaterials(world))) warmUpFrames = 0;
+                    else GoLive(world);
                     return;
                 }
                 Progress = Math.Clamp(build.Current, Progress, 0.99f);
             }
+        }
+
+        private void GoLive(World world)
+        {
+            Progress = 1;
+            IsDone = true;
+            ActiveName = Name;
+            world.SwapInStaged();
+        }
+
+        private static IEnumerable<Material> StagedMaterials(World world)
+        {
+            foreach (var root in world.StagedRoots)
+                foreach (var r in root.GetComponentsInChildren<MeshRenderer>(includeInactive: true))
+                    yield return r.Material;
         }
 
         internal void Abandon()

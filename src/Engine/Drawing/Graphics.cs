@@ -44,6 +44,15 @@ public static class Graphics
     /// itself is <see cref="Screen"/> sized; a window of another shape shows it scaled, with bars.</summary>
     public static void Render(int width, int height) => renderer?.Render(width, height);
 
+    /// <summary>Has the drawing code draw each new mix of state these materials use once, ahead, over the coming
+    /// frames; true while any is still waiting. Without a renderer, nothing waits.</summary>
+    internal static bool WarmUp(IEnumerable<Material> materials) => renderer?.WarmUp(materials) ?? false;
+
+    internal static bool WarmingUp => renderer?.WarmingUp ?? false;
+
+    /// <summary>How many pictures have been drawn: a load that waits on them sees whether any are.</summary>
+    internal static int FramesDrawn => renderer?.FramesDrawn ?? 0;
+
     /// <summary>The GL's name for what draws, once <see cref="Init"/> has succeeded.</summary>
     public static string RendererName => renderer?.Name ?? "";
 

@@ -80,6 +80,7 @@ internal sealed partial class Renderer : IDisposable
         statics.Update(scene.Meshes);
         merges.BeginFrame();
         PrepareLights();
+        WarmUpSome();
         SortCameras();
         for (int i = 0; i < cameraCount; i++) DrawCamera(cameraOrder[i], width, height);
         Array.Clear(cameraOrder, 0, cameraCount);
@@ -174,6 +175,7 @@ internal sealed partial class Renderer : IDisposable
         scene.Detach();
         statics.Clear();
         merges.Clear();
+        if (speck != null) meshes.Delete(speck);
         meshes.Dispose();
         textures.Dispose();
         picture.Dispose();
