@@ -58,6 +58,43 @@ public sealed class SceneLoadTests
     }
 
     [Fact]
+    public void Static_scenery_merged_while_its_scene_loads_shows_only_once_the_scene_is_live()
+    {
+        Runtime.Boot(1);
+        Screen.Set(160, 120, 163);
+        RenderSettings.Multisample = 1;
+        var blue = new Color(0, 0, 1);
+        Drawing.Shapes.Camera(new Vector3(0, 0, -10), blue).GameObject.Persistent = true;
+        Scenes.Register("Wall", () => Build());
+        static IEnumerable<float> Build()
+        {
+            // A wall of blocks, and one hidden block that must stay out of the merge.
+            for (int i = 0; i < 100; i++)
+            {
+                var b = Drawing.Shapes.Block("b", new Vector3(i % 10 - 4.5f, i / 10 - 4.5f, 5), Color.White);
+                b.Material = new Material("wall") { Lit = false, Color = new Color(1, 0, 0) };
+                b.Static = true;
+                yield return i / 100f;
+            }
+            var hidden = Drawing.Shapes.Block("hidden", new Vector3(0, 0, 0), Color.White, size: 3);
+            hidden.Static = true;
+            hidden.GameObject.SetActive(false);
+        }
+        TestGl.Render();
+        Scenes.LoadAsync("Wall");
+        for (int frames = 0; Scenes.ActiveName != "Wall" && frames < 200; frames++)
+        {
+            Runtime.Frame(1 / 60f);
+            if (Scenes.ActiveName == "Wall") break;
+            var loading = TestGl.Render();
+            Assert.True(Picture.Near(loading.Centre, blue), "the scene showed before it was live: " + loading.Centre);
+        }
+        var first = TestGl.Render();
+        Assert.True(Picture.Near(first.Centre, new Color(1, 0, 0)), first.Centre.ToString());
+        Assert.True(Picture.Near(first.At(55, 40), new Color(1, 0, 0)), first.At(55, 40).ToString());
+    }
+
+    [Fact]
     public void A_scene_loaded_while_nothing_is_drawn_comes_live_as_soon_as_it_is_built()
     {
         Runtime.Boot(1);

@@ -112,7 +112,7 @@ public static class Scenes
                 finally { world.StagingDepth--; }
                 if (!more)
                 {
-                    if (WarmsUp && drawing && Graphics.WarmUp(StagedMaterials(world))) warmUpFrames = 0;
+                    if (WarmsUp && drawing && Graphics.WarmUp(StagedRenderers(world))) warmUpFrames = 0;
                     else GoLive(world);
                     return;
                 }
@@ -128,11 +128,11 @@ public static class Scenes
             world.SwapInStaged();
         }
 
-        private static IEnumerable<Material> StagedMaterials(World world)
+        private static List<MeshRenderer> StagedRenderers(World world)
         {
-            foreach (var root in world.StagedRoots)
-                foreach (var r in root.GetComponentsInChildren<MeshRenderer>(includeInactive: true))
-                    yield return r.Material;
+            var all = new List<MeshRenderer>();
+            foreach (var root in world.StagedRoots) all.AddRange(root.GetComponentsInChildren<MeshRenderer>(includeInactive: true));
+            return all;
         }
 
         internal void Abandon()

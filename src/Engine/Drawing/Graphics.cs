@@ -44,9 +44,10 @@ public static class Graphics
     /// itself is <see cref="Screen"/> sized; a window of another shape shows it scaled, with bars.</summary>
     public static void Render(int width, int height) => renderer?.Render(width, height);
 
-    /// <summary>Has the drawing code draw each new mix of state these materials use once, ahead, over the coming
-    /// frames; true while any is still waiting. Without a renderer, nothing waits.</summary>
-    internal static bool WarmUp(IEnumerable<Material> materials) => renderer?.WarmUp(materials) ?? false;
+    /// <summary>Has the drawing code draw each new mix of state these renderers' materials use once, ahead, and
+    /// merge their static scenery, over the coming frames; true while any is still waiting. Without a renderer,
+    /// nothing waits.</summary>
+    internal static bool WarmUp(IReadOnlyList<MeshRenderer> renderers) => renderer?.WarmUp(renderers) ?? false;
 
     internal static bool WarmingUp => renderer?.WarmingUp ?? false;
 

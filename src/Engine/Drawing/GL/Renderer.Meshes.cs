@@ -56,7 +56,7 @@ internal sealed partial class Renderer
         merges.Flush(opaque, ref order);
         foreach (var b in statics.Batches)
         {
-            if (!camera.SeesLayer(b.Layer) || !frustum.Sees(b.Bounds) || LostInFog(b.Bounds, b.Material)) continue;
+            if (b.Upcoming || !camera.SeesLayer(b.Layer) || !frustum.Sees(b.Bounds) || LostInFog(b.Bounds, b.Material)) continue;
             statics.MergeIfWaiting(b);
             bool any = false;
             for (int i = 0; i < b.Members.Count; i++)

@@ -7,7 +7,8 @@ namespace Engine.Drawing.GL;
 /// A software rasteriser compiles code of its own for each new mix of program, blending, depth, faces and texture
 /// sampling the first time a draw uses it, milliseconds each; a scene's first picture, full of new mixes, took most
 /// of a tenth of a second. While a scene loads, each mix its things will use is drawn once ahead, as a speck of no
-/// area that shades nothing, a few a frame; their textures go up to the card on the way.
+/// area that shades nothing, a few a frame; their textures go up to the card on the way. Its static scenery is
+/// merged ahead too, into batches no camera draws until the scene comes live and finds them ready.
 /// </summary>
 internal sealed partial class Renderer
 {
@@ -21,18 +22,59 @@ internal sealed partial class Renderer
     private readonly HashSet<WarmUpKey> warmed = [];
     private GpuMesh? speck;
 
+    /// <summary>The static renderers of a scene still being readied, and the live ones with them.</summary>
+    private readonly List<MeshRenderer> upcoming = [], liveAndUpcoming = [];
+
     /// <summary>How many pictures this renderer has drawn.</summary>
     public int FramesDrawn { get; private set; }
 
-    /// <summary>Queues the materials whose mix nothing has drawn yet; true while any is waiting.</summary>
-    public bool WarmUp(IEnumerable<Material> materials)
+    /// <summary>Queues the materials of a scene's renderers whose mix nothing has drawn yet, and its static
+    /// scenery for merging; true while any of it is waiting.</summary>
+    public bool WarmUp(IReadOnlyList<MeshRenderer> renderers)
     {
-        foreach (var m in materials)
-            if (warmed.Add(KeyOf(m))) warmUps.Enqueue(m);
-        return WarmingUp;
+        upcoming.Clear();
+        foreach (var r in renderers)
+        {
+            if (warmed.Add(KeyOf(r.Material))) warmUps.Enqueue(r.Material);
+            if (r.Static && r.SharedMesh != null && r.Enabled && ComesLive(r.GameObject)) upcoming.Add(r);
+        }
+        return WarmingUp || upcoming.Count > 0;
     }
 
-    public bool WarmingUp => warmUps.Count > 0;
+    public bool WarmingUp => warmUps.Count > 0 || statics.Waiting;
+
+    /// <summary>Whether an object waiting in the staging area comes live with it: it and its parents are active.</summary>
+    private static bool ComesLive(GameObject o)
+    {
+        for (var t = o.Transform; t != null; t = t.Parent)
+            if (!t.GameObject.ActiveSelf || t.GameObject.IsDestroyed) return false;
+        return true;
+    }
+
+    /// <summary>The static batches are made from the live renderers and, while a scene is readied, its own. Once
+    /// the scene is live its renderers are among the live ones, and the batches are checked again in full.</summary>
+    private List<MeshRenderer> StaticsToBatch()
+    {
+        if (upcoming.Count == 0) return scene.Meshes;
+        liveAndUpcoming.Clear();
+        liveAndUpcoming.AddRange(scene.Meshes);
+        int before = liveAndUpcoming.Count;
+        foreach (var r in upcoming)
+            if (Staged(r.GameObject)) liveAndUpcoming.Add(r);
+        if (liveAndUpcoming.Count > before) return liveAndUpcoming;
+        upcoming.Clear();
+        liveAndUpcoming.Clear();
+        statics.CheckAllAgain();
+        return scene.Meshes;
+    }
+
+    /// <summary>Whether an object still waits in the staging area (its root does) and has not been destroyed.</summary>
+    private static bool Staged(GameObject o)
+    {
+        var t = o.Transform;
+        while (t.Parent != null) t = t.Parent;
+        return t.GameObject.Staged && !o.IsDestroyed;
+    }
 
     private static WarmUpKey KeyOf(Material m)
     {

@@ -77,7 +77,7 @@ internal sealed partial class Renderer : IDisposable
         BeginPicture(host == 0 ? picture.DrawFbo : host, width, height);
         ForgetVisibility();
         depthClearOwed = false;
-        statics.Update(scene.Meshes);
+        statics.Update(StaticsToBatch());
         merges.BeginFrame();
         PrepareLights();
         WarmUpSome();

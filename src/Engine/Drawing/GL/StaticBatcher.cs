@@ -17,6 +17,9 @@ internal sealed class StaticBatch(StaticBatcher.Key key, GpuMesh gpu)
     /// that holds the members' own boxes, and its buffer and members are the old ones.</summary>
     public bool Waiting;
 
+    /// <summary>All its members belong to a scene not yet live: merged ahead, drawn by no camera.</summary>
+    public bool Upcoming;
+
     /// <summary>What the members were at the last merge and what they are now; equal lists need no new merge.</summary>
     public List<StaticBatcher.Entry> Merged = [];
     public List<StaticBatcher.Entry> Current = [];
@@ -97,6 +100,7 @@ internal sealed class StaticBatcher(MeshCache cache)
             {
                 b.Waiting = !b.Current.SequenceEqual(b.Merged);
                 if (b.Waiting) b.Bounds = RoughBounds(b.Current);
+                b.Upcoming = b.Current.TrueForAll(e => !e.Renderer.GameObject.ActiveInHierarchy);
                 continue;
             }
             cache.Delete(b.Gpu);
@@ -134,6 +138,12 @@ internal sealed class StaticBatcher(MeshCache cache)
         }
         return min.X > max.X ? default : Bounds.FromMinMax(min, max);
     }
+
+    /// <summary>Whether any stretch waits to be merged.</summary>
+    public bool Waiting => Batches.Exists(b => b.Waiting);
+
+    /// <summary>Has the next update look at every batch again, even if the renderers are the same as before.</summary>
+    public void CheckAllAgain() => entries.Clear();
 
     /// <summary>Merges a waiting stretch now, as a camera is about to draw it.</summary>
     public void MergeIfWaiting(StaticBatch batch)
