@@ -44,6 +44,14 @@ public static class Graphics
     /// itself is <see cref="Screen"/> sized; a window of another shape shows it scaled, with bars.</summary>
     public static void Render(int width, int height) => renderer?.Render(width, height);
 
+    /// <summary>
+    /// Has the next picture pay, where nobody sees it, what the first draw with this material's state costs
+    /// the GL: a software rasteriser compiles code for each new combination of state, some 40 ms on its
+    /// first use. Call it in a frame with room (a loading bar's) for a material that shows later in plain
+    /// view. Draws nothing; without a GL it does nothing.
+    /// </summary>
+    public static void DrawAhead(Material material) => renderer?.DrawAhead(material);
+
     /// <summary>The GL's name for what draws, once <see cref="Init"/> has succeeded.</summary>
     public static string RendererName => renderer?.Name ?? "";
 

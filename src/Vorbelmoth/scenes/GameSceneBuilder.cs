@@ -106,6 +106,10 @@ public static class GameSceneBuilder
 
         // The game's set-up completes every set; their pieces and icons, loaded here first, are then kept.
         foreach (float done in Game.LoadSetsAhead(game.BlockSets)) yield return 0.7f + 0.1f * done;
+        // The blocks' look is drawn first when the first block is placed; the GL's cost of that first draw
+        // (the same for every set) is paid behind the loading bar instead.
+        Graphics.DrawAhead(SetSurface.Material(0));
+        yield return 0.8f;
 
         foreach (float part in BattleSceneWiring.Apply(game, 0.81f)) yield return part;
         yield return 0.82f;

@@ -75,6 +75,7 @@ internal sealed partial class Renderer : IDisposable
         picture.Prepare(width, height, host == 0 ? Math.Min(RenderSettings.Multisample, RenderQuality.MostSamples) : 1);
         drawnInto = host;
         BeginPicture(host == 0 ? picture.DrawFbo : host, width, height);
+        DrawPendingAhead();
         ForgetVisibility();
         depthClearOwed = false;
         statics.Update(scene.Meshes);
@@ -173,6 +174,7 @@ internal sealed partial class Renderer : IDisposable
         scene.Detach();
         statics.Clear();
         merges.Clear();
+        if (speck != null) meshes.Delete(speck);
         meshes.Dispose();
         textures.Dispose();
         picture.Dispose();
