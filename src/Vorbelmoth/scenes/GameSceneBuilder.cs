@@ -33,6 +33,12 @@ public static class GameSceneBuilder
         yield return 0.84f;
         SlotMachineScene.Build(root, game);
         yield return 0.85f;
+        // The GL pays here, a look a frame, for its first draws of the machine's pictures.
+        foreach (var look in SlotMachineScene.PictureLooks(game.SlotMachine!))
+        {
+            Graphics.DrawAhead(look);
+            yield return 0.85f;
+        }
         ShareRoomScene.Build(root, game);
         yield return 0.86f;
         PrizeRoomScene.Room(root);
