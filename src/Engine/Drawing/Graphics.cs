@@ -53,6 +53,13 @@ public static class Graphics
 
     /// <summary>How many pictures have been drawn: a load that waits on them sees whether any are.</summary>
     internal static int FramesDrawn => renderer?.FramesDrawn ?? 0;
+    /// <summary>
+    /// Has a coming picture pay, where nobody sees it, what the first draw with this material's state costs
+    /// the GL: a software rasteriser compiles code for each new combination of state, some 40 ms on its
+    /// first use. Call it in a frame with room (a loading bar's) for a material that shows later in plain
+    /// view. Draws nothing; without a GL it does nothing.
+    /// </summary>
+    public static void DrawAhead(Material material) => renderer?.DrawAhead(material);
 
     /// <summary>The GL's name for what draws, once <see cref="Init"/> has succeeded.</summary>
     public static string RendererName => renderer?.Name ?? "";

@@ -61,9 +61,11 @@ public sealed partial class Game
     /// <summary>
     /// The inventory bar's icons are drawn from the pieces' models the first time they show, some ten
     /// milliseconds each: drawn one a frame while the camera settles, the bar opens without stopping the picture.
+    /// The first waits for the frame after the one that builds the grid.
     /// </summary>
     IEnumerator DrawBarIconsAhead()
     {
+        yield return null;
         foreach (var kind in InventoryGUI)
             if (kind.Length > 0 && kind[0] is { IsRasterised: false } icon)
             {

@@ -137,6 +137,10 @@ public sealed partial class Game
             LoadIcons(row);
             yield return 1;
         }
+        // The first icon drawn from a model also pays for the drawing code's first run, twice what the next
+        // one costs: one is drawn here, so that build mode's bar starts at the usual cost.
+        _ = Engine.Resources.Load<Engine.Sprite>(PiecePaths(0, 0, 0).Icon)?.Texture;
+        yield return 1;
     }
 
     /// <summary>Records an effect's authored sizes and those of its direct children, so it can be rescaled.</summary>

@@ -33,6 +33,12 @@ public static class GameSceneBuilder
         yield return 0.84f;
         SlotMachineScene.Build(root, game);
         yield return 0.85f;
+        // The GL pays here, a look a frame, for its first draws of the machine's pictures.
+        foreach (var look in SlotMachineScene.PictureLooks(game.SlotMachine!))
+        {
+            Graphics.DrawAhead(look);
+            yield return 0.85f;
+        }
         ShareRoomScene.Build(root, game);
         yield return 0.86f;
         PrizeRoomScene.Room(root);
@@ -106,6 +112,10 @@ public static class GameSceneBuilder
 
         // The game's set-up completes every set; their pieces and icons, loaded here first, are then kept.
         foreach (float done in Game.LoadSetsAhead(game.BlockSets)) yield return 0.7f + 0.1f * done;
+        // The blocks' look is drawn first when the first block is placed; the GL's cost of that first draw
+        // (the same for every set) is paid behind the loading bar instead.
+        Graphics.DrawAhead(SetSurface.Material(0));
+        yield return 0.8f;
 
         foreach (float part in BattleSceneWiring.Apply(game, 0.81f)) yield return part;
         yield return 0.82f;

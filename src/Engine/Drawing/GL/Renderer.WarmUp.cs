@@ -5,10 +5,11 @@ namespace Engine.Drawing.GL;
 
 /// <summary>
 /// A software rasteriser compiles code of its own for each new mix of program, blending, depth, faces and texture
-/// sampling the first time a draw uses it, milliseconds each; a scene's first picture, full of new mixes, took most
-/// of a tenth of a second. While a scene loads, each mix its things will use is drawn once ahead, as a speck of no
-/// area that shades nothing, a few a frame; their textures go up to the card on the way. Its static scenery is
-/// merged ahead too, into batches no camera draws until the scene comes live and finds them ready.
+/// sampling the first time a draw uses it (a texture whose sides are powers of two is another kind than one whose
+/// sides are not), milliseconds each; a scene's first picture, full of new mixes, took most of a tenth of a
+/// second. While a scene loads, each mix its things will use is drawn once ahead, as a speck of no area that
+/// shades nothing, a few a frame; their textures go up to the card on the way. Its static scenery is merged ahead
+/// too, into batches no camera draws until the scene comes live and finds them ready.
 /// </summary>
 internal sealed partial class Renderer
 {
@@ -16,7 +17,7 @@ internal sealed partial class Renderer
     private const double WarmUpMsAFrame = 6;
 
     private readonly record struct WarmUpKey(bool TwoSidedProgram, bool DoubleSided, BlendMode Blend, bool DepthTest, bool DepthWrite,
-        TextureFilter Filter, TextureWrap Wrap, bool MipMaps);
+        TextureFilter Filter, TextureWrap Wrap, bool MipMaps, bool PowerOfTwo);
 
     private readonly Queue<Material> warmUps = new();
     private readonly HashSet<WarmUpKey> warmed = [];
@@ -39,6 +40,13 @@ internal sealed partial class Renderer
             if (r.Static && r.SharedMesh != null && r.Enabled && ComesLive(r.GameObject)) upcoming.Add(r);
         }
         return WarmingUp || upcoming.Count > 0;
+    }
+
+    /// <summary>Queues one material to be drawn ahead, whether or not its mix looks drawn already.</summary>
+    public void DrawAhead(Material material)
+    {
+        warmed.Add(KeyOf(material));
+        warmUps.Enqueue(material);
     }
 
     public bool WarmingUp => warmUps.Count > 0 || statics.Waiting;
@@ -79,7 +87,8 @@ internal sealed partial class Renderer
     private static WarmUpKey KeyOf(Material m)
     {
         var t = m.MainTexture ?? Texture.White;
-        return new WarmUpKey(m.DoubleSided && m.Lit, m.DoubleSided, m.Blend, m.DepthTest, m.DepthWrite, t.Filter, t.Wrap, t.MipMaps);
+        bool powerOfTwo = int.IsPow2(t.Width) && int.IsPow2(t.Height);
+        return new WarmUpKey(m.DoubleSided && m.Lit, m.DoubleSided, m.Blend, m.DepthTest, m.DepthWrite, t.Filter, t.Wrap, t.MipMaps, powerOfTwo);
     }
 
     /// <summary>Draws some of the waiting mixes: the first whatever it costs, then more while the frame has room.</summary>

@@ -164,6 +164,11 @@ public static class SlotMachineScene
         }
     }
 
+    /// <summary>The looks of the prize table's rows, the wheels and their blur: each alike but for its
+    /// picture, and each the first of its kind of texture that the GL draws.</summary>
+    public static IEnumerable<Material> PictureLooks(GameObject machine) =>
+        new[] { "nr_1", "roll_1", "speed_1" }.Select(part => machine.Transform.Find(part)!.GameObject.GetComponent<MeshRenderer>()!.Material);
+
     /// <summary>Four rows of three pictures (row 1 the cloud, 2 the coin, 3 the free-game star, 4 the heart)
     /// and the glowing frame that steps over them.</summary>
     static void PrizeTable(Transform m)
