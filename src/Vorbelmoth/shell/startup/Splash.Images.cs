@@ -12,11 +12,18 @@ public sealed partial class Splash
     const float kEmblemGrowth = 0.09f;
     const float kLogoSpeed = 0.33f;
     const float kFadeFrom = 0.9f;
-    const string SplashArt = "Splash@4x", SplashProArt = "SplashPro@4x";
+    const string SplashArt = "Splash", SplashProArt = "SplashPro";
+
+    /// <summary>The splash's design size, a square; it spans the screen's longer side.</summary>
+    const float kSplashUnits = 1000;
+
+    /// <summary>The most pixels per design unit the splash is drawn at, on the largest screens.</summary>
+    const float kSplashMostDensity = 2;
 
     /// <summary>The start-up's own pictures, shown once: the cache lets go of them as the game scene takes over,
-    /// so that they go with this scene, some 25 MB of textures that the rest of the evening never shows.</summary>
-    static readonly string[] StartupArt = [StartupScene.BackdropArt, StartupScene.EmblemArt, SplashArt, SplashProArt];
+    /// so that they go with this scene, textures that the rest of the evening never shows. The splash is not
+    /// kept in the cache at all.</summary>
+    static readonly string[] StartupArt = [StartupScene.BackdropArt, StartupScene.EmblemArt];
 
     static void ForgetStartupArt()
     {
@@ -78,7 +85,7 @@ public sealed partial class Splash
         canvas.SortOrder = -1;
 
         var splash = ui.Image("Splash", at: (0, 0), size: (1000, 1000));
-        splash.Sprite = (Settings.IsPro ? Resources.Load<Sprite>(SplashProArt) : null) ?? Resources.Load<Sprite>(SplashArt);
+        splash.Sprite = (Settings.IsPro ? SplashSprite(SplashProArt, landscape) : null) ?? SplashSprite(SplashArt, landscape);
         splash.DoubledTint = false;
 
         var bottom = new Vector2(0.5f, 0);
@@ -94,6 +101,16 @@ public sealed partial class Splash
         }
         if (Settings.IsPro) LoadingBarColor = ProBarColor;
         return canvas;
+    }
+
+    /// <summary>
+    /// The splash drawn at the size it shows, one pixel of it to one of the screen's: drawn twice as fine, it was
+    /// 16 MB whose upload stopped the second frame for some 30 ms on a screen of 1280 by 720.
+    /// </summary>
+    static Sprite? SplashSprite(string stem, bool landscape)
+    {
+        float side = landscape ? Screen.Width : Screen.Height;
+        return SvgSprites.LoadAtDensity(GameSprites.Folder + stem, Math.Clamp(side / kSplashUnits, 0.5f, kSplashMostDensity));
     }
 
     /// <summary>The bar fades in and pulses; its fill creeps on while nothing stops it.</summary>
