@@ -31,11 +31,12 @@ public static class GameSceneBuilder
         var root = new GameObject("Care").Transform;
         foreach (var _ in TrainingProps.Pieces(root, game)) yield return 0.83f;
         yield return 0.84f;
-        SlotMachineScene.Build(root, game);
+        foreach (var _ in SlotMachineScene.Pieces(root, game)) yield return 0.84f;
         yield return 0.85f;
         ShareRoomScene.Build(root, game);
         yield return 0.86f;
         PrizeRoomScene.Room(root);
+        yield return 0.86f;
         foreach (var _ in PrizeRoomScene.Templates(root, game)) yield return 0.87f;
         yield return 0.88f;
         FarmScene.Build(root, game);
@@ -54,7 +55,7 @@ public static class GameSceneBuilder
     {
         ShellGui.Build(gui);
         yield return 0.45f;
-        HomeBaseGui.Build(gui);
+        foreach (var _ in HomeBaseGui.Pieces(gui)) yield return 0.45f;
         yield return 0.5f;
         IntroGui.Build(gui);
     }
@@ -65,6 +66,9 @@ public static class GameSceneBuilder
         GameSounds.PrepareEffects();
         // The block sets' textures are painted on workers while the rest is built; the sets' load waits for them.
         SetSurface.PaintAhead();
+        // So are the cave atlases and then the prize targets' faces, which come much later: on one worker, which
+        // leaves the other cores to the pieces of the load.
+        TargetLooks.PaintAhead(after: CaveScene.PaintAhead(after: Task.CompletedTask));
         RenderSettings.AmbientColor = new Color(0.55f, 0.55f, 0.62f);
         var sun = new GameObject("Sun").AddComponent<Light>();
         sun.Kind = LightKind.Directional;
