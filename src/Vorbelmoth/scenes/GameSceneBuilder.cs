@@ -66,9 +66,6 @@ public static class GameSceneBuilder
         GameSounds.PrepareEffects();
         // The block sets' textures are painted on workers while the rest is built; the sets' load waits for them.
         SetSurface.PaintAhead();
-        // So are the cave atlases and then the prize targets' faces, which come much later: on one worker, which
-        // leaves the other cores to the pieces of the load.
-        TargetLooks.PaintAhead(after: CaveScene.PaintAhead(after: Task.CompletedTask));
         RenderSettings.AmbientColor = new Color(0.55f, 0.55f, 0.62f);
         var sun = new GameObject("Sun").AddComponent<Light>();
         sun.Kind = LightKind.Directional;
@@ -108,6 +105,9 @@ public static class GameSceneBuilder
         GameSoundWiring.Apply(main, game);
         yield return 0.7f;
 
+        // The cave atlases and then the prize targets' faces are painted on one worker while the sets' small pieces
+        // leave the cores room; the battle's and the prize room's pieces take them.
+        TargetLooks.PaintAhead(after: CaveScene.PaintAhead());
         // The game's set-up completes every set; their pieces and icons, loaded here first, are then kept.
         foreach (float done in Game.LoadSetsAhead(game.BlockSets)) yield return 0.7f + 0.1f * done;
 

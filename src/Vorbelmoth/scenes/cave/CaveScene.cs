@@ -21,11 +21,9 @@ public static class CaveScene
     /// <summary>One cave look's atlas, painted now.</summary>
     public static Texture PaintLook(CaveLook look) => CaveAtlasPainter.Paint("Cave " + look.Name, look.Brush);
 
-    /// <summary>Starts painting every look's atlas on one worker, once <paramref name="after"/> is done, for a scene
-    /// load that builds the cave later; the brushes touch nothing but the texture they paint.
-    /// <see cref="PaintedAhead"/> takes them.</summary>
-    public static Task PaintAhead(Task after) =>
-        paintingAhead ??= after.ContinueWith(_ => CaveLooks.All.Select(PaintLook).ToArray(), TaskScheduler.Default);
+    /// <summary>Starts painting every look's atlas on one worker, for a scene load that builds the cave later; the
+    /// brushes touch nothing but the texture they paint. <see cref="PaintedAhead"/> takes them.</summary>
+    public static Task PaintAhead() => paintingAhead ??= Task.Run(() => CaveLooks.All.Select(PaintLook).ToArray());
 
     /// <summary>The atlases <see cref="PaintAhead"/> started, waited for, in the order of the looks; null when
     /// none were started. Each scene load takes its own.</summary>
