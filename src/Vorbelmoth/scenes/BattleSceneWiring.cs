@@ -15,9 +15,9 @@ public static class BattleSceneWiring
         var root = new GameObject("Battle").Transform;
         BattleProps.Build(root, game);
         yield return from;
-        BattleEffects.Build(root, game);
+        foreach (var _ in BattleEffects.Pieces(BattleEffects.Root(root), game)) yield return from;
         yield return from;
-        // Painted on a worker since the load began; a load that did not start that paints one a frame.
+        // Painted on a worker while the sets loaded; a load that did not start that paints one a frame.
         var textures = CaveScene.PaintedAhead();
         if (textures == null)
         {
