@@ -42,6 +42,8 @@ public static class ArtWarmUp
     {
         using (var face = SKFontManager.Default.MatchFamily(Fonts.PrimaryFamily)) { }
         using var svg = new SKSvg();
+        // The lookups the sprites' text shares, so that the sample's font is found here rather than in a sprite.
+        svg.Settings.TypefaceProviders = SvgSprites.TextFaces;
         using (var stream = new MemoryStream(Encoding.UTF8.GetBytes(Sample))) svg.Load(stream);
         if (svg.Picture is not { } picture) return;
         using var bitmap = new SKBitmap(new SKImageInfo(16, 16, SKColorType.Rgba8888, SKAlphaType.Premul));

@@ -2,6 +2,7 @@ using System.Globalization;
 using System.Numerics;
 using SkiaSharp;
 using Svg.Skia;
+using Svg.Skia.TypefaceProviders;
 
 namespace Engine;
 
@@ -83,6 +84,11 @@ public static class SvgSprites
         return new Sprite(name, new Vector2(bounds.Width, bounds.Height), border, () => Rasterise(picture, artHeight));
     }
 
+    /// <summary>Where the text of every file finds its fonts: the parser's own lookups, in its order, each answer
+    /// kept (<see cref="ArtWarmUp"/> makes the first).</summary>
+    internal static readonly IList<ITypefaceProvider> TextFaces =
+        [new KeptTypefaces(new FontManagerTypefaceProvider()), new KeptTypefaces(new DefaultTypefaceProvider())];
+
     /// <summary>
     /// The drawing of an SVG file, or null when it has no size. The parser's document and model are let go at
     /// once: a sprite waits with only the drawing until it first shows, and a few hundred wait from the load
@@ -91,6 +97,7 @@ public static class SvgSprites
     private static SKPicture? Parse(Stream stream)
     {
         using var svg = new SKSvg();
+        svg.Settings.TypefaceProviders = TextFaces;
         svg.Load(stream);
         var parsed = svg.Picture;
         if (parsed == null || parsed.CullRect.Width <= 0 || parsed.CullRect.Height <= 0) return null;

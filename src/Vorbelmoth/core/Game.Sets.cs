@@ -109,8 +109,9 @@ public sealed partial class Game
 
     /// <summary>
     /// Loads ahead what completing the sets loads (each set's surface a row of tiles at a time, each piece's
-    /// template and icon and each attack's icon a kind at a time), then the set-up's icons a row at a time,
-    /// so that a scene load spreads them over its frames; the set-up then finds them kept.
+    /// template and icon and each attack's icon a kind at a time, the first set's icons and pieces in frames of
+    /// their own), then the set-up's icons a row at a time, so that a scene load spreads them over its frames;
+    /// the set-up then finds them kept.
     /// </summary>
     public static IEnumerable<float> LoadSetsAhead(BlockSet[] sets)
     {
@@ -123,6 +124,9 @@ public sealed partial class Game
                 // An attack icon is a file to parse: one with each kind, the last kind taking any left over.
                 for (int j = k; j < attacks && (j == k || k == Kinds.Length - 1); j++) Engine.Resources.Load<Engine.Sprite>(AttackIcon(n, j));
                 if (Kinds[k].Shared && n > 0) continue;
+                // The first set's pieces make the meshes every set shares: there a kind's pieces take a frame apart
+                // from its attack icons.
+                if (n == 0) yield return (n + (float)k / Kinds.Length) / sets.Length;
                 for (int p = 0; p < Kinds[k].Pieces; p++)
                 {
                     var (template, icon) = PiecePaths(n, k, p);

@@ -14,15 +14,21 @@ public static class BattleSceneWiring
     {
         var root = new GameObject("Battle").Transform;
         BattleProps.Build(root, game);
-        BattleEffects.Build(root, game);
         yield return from;
-        var textures = new List<Texture>();
-        foreach (var look in CaveLooks.All)
+        foreach (var _ in BattleEffects.Pieces(BattleEffects.Root(root), game)) yield return from;
+        yield return from;
+        // Painted on a worker while the sets loaded; a load that did not start that paints one a frame.
+        var textures = CaveScene.PaintedAhead();
+        if (textures == null)
         {
-            textures.Add(CaveScene.PaintLook(look));
-            yield return from;
+            textures = new Texture[CaveLooks.All.Length];
+            for (int i = 0; i < textures.Length; i++)
+            {
+                textures[i] = CaveScene.PaintLook(CaveLooks.All[i]);
+                yield return from;
+            }
         }
-        var cave = CaveScene.Build(root, game, [.. textures]);
+        var cave = CaveScene.Build(root, game, textures);
         game.DungeonTextures = cave.DungeonTextures;
         game.Torch = cave.Torch;
         // The fight's labels, sources and tap target.

@@ -31,7 +31,7 @@ public static class GameSceneBuilder
         var root = new GameObject("Care").Transform;
         foreach (var _ in TrainingProps.Pieces(root, game)) yield return 0.83f;
         yield return 0.84f;
-        SlotMachineScene.Build(root, game);
+        foreach (var _ in SlotMachineScene.Pieces(root, game)) yield return 0.84f;
         yield return 0.85f;
         // The GL pays here, a look a frame, for its first draws of the machine's pictures.
         foreach (var look in SlotMachineScene.PictureLooks(game.SlotMachine!))
@@ -42,6 +42,7 @@ public static class GameSceneBuilder
         ShareRoomScene.Build(root, game);
         yield return 0.86f;
         PrizeRoomScene.Room(root);
+        yield return 0.86f;
         foreach (var _ in PrizeRoomScene.Templates(root, game)) yield return 0.87f;
         yield return 0.88f;
         FarmScene.Build(root, game);
@@ -60,7 +61,7 @@ public static class GameSceneBuilder
     {
         ShellGui.Build(gui);
         yield return 0.45f;
-        HomeBaseGui.Build(gui);
+        foreach (var _ in HomeBaseGui.Pieces(gui)) yield return 0.45f;
         yield return 0.5f;
         IntroGui.Build(gui);
     }
@@ -110,6 +111,9 @@ public static class GameSceneBuilder
         GameSoundWiring.Apply(main, game);
         yield return 0.7f;
 
+        // The cave atlases and then the prize targets' faces are painted on one worker while the sets' small pieces
+        // leave the cores room; the battle's and the prize room's pieces take them.
+        TargetLooks.PaintAhead(after: CaveScene.PaintAhead());
         // The game's set-up completes every set; their pieces and icons, loaded here first, are then kept.
         foreach (float done in Game.LoadSetsAhead(game.BlockSets)) yield return 0.7f + 0.1f * done;
         // The blocks' look is drawn first when the first block is placed; the GL's cost of that first draw

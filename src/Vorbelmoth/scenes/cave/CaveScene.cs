@@ -15,8 +15,24 @@ public static class CaveScene
 {
     public static CaveSceneRefs Build(Transform? parent, Game g) => Build(parent, g, [.. CaveLooks.All.Select(PaintLook)]);
 
-    /// <summary>One cave look's atlas; a scene load paints them a frame each and hands them to the build.</summary>
+    /// <summary>The atlases being painted on a worker for the coming scene load, in the order of the looks.</summary>
+    static Task<Texture[]>? paintingAhead;
+
+    /// <summary>One cave look's atlas, painted now.</summary>
     public static Texture PaintLook(CaveLook look) => CaveAtlasPainter.Paint("Cave " + look.Name, look.Brush);
+
+    /// <summary>Starts painting every look's atlas on one worker, for a scene load that builds the cave later; the
+    /// brushes touch nothing but the texture they paint. <see cref="PaintedAhead"/> takes them.</summary>
+    public static Task PaintAhead() => paintingAhead ??= Task.Run(() => CaveLooks.All.Select(PaintLook).ToArray());
+
+    /// <summary>The atlases <see cref="PaintAhead"/> started, waited for, in the order of the looks; null when
+    /// none were started. Each scene load takes its own.</summary>
+    public static Texture[]? PaintedAhead()
+    {
+        if (paintingAhead is not { } job) return null;
+        paintingAhead = null;
+        return job.GetAwaiter().GetResult();
+    }
 
     /// <summary>The cave's generator and torch, with the atlases of <see cref="CaveLooks.All"/> in order.</summary>
     public static CaveSceneRefs Build(Transform? parent, Game g, Texture[] textures)

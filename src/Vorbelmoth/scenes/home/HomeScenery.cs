@@ -40,17 +40,19 @@ public static class HomeScenery
         }
         refs.MenuObjects = new GameObject("MenuObjects");
         var home = refs.MenuObjects.Transform;
-        HomeYard.Build(home);
+        foreach (var _ in HomeYard.Pieces(home)) yield return 1;
         yield return 1;
         HomeDistance.Build(home, refs);
-        House.Build(home);
         yield return 2;
-        BuildTable.Build(home, refs);
-        Corridor.Build(home, refs);
+        House.Build(home);
         yield return 3;
+        BuildTable.Build(home, refs);
+        yield return 4;
+        Corridor.Build(home, refs);
+        yield return 5;
         ChamberRoom.Build(home, refs);
         Templates.Build(home, refs);
-        yield return 4;
+        yield return 6;
         HomeEffects.Build(home, refs.Chamber, refs);
     }
 }

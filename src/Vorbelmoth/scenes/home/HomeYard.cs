@@ -30,20 +30,27 @@ internal static class HomeYard
         Vector2.Distance(new Vector2(x, z), new Vector2(Table.X, Table.Z)) < kPlazaRadius ||
         (MathF.Abs(z - House.DoorZ) <= 1f && x > Table.X && x < House.West);
 
-    public static void Build(Transform home)
+    /// <summary>The lawn, the plants and the fences, a piece at a time, so that a scene load spreads them over frames.</summary>
+    public static IEnumerable<int> Pieces(Transform home)
     {
         var rng = Rng.Seeded(2024);
-        Lawn(home, rng);
-        Plants(home, rng);
+        foreach (var _ in Lawn(home, rng)) yield return 1;
+        yield return 1;
+        foreach (var _ in Plants(home, rng)) yield return 2;
+        yield return 2;
         Fences(home, rng);
     }
 
-    private static void Lawn(Transform home, Random rng)
+    private static IEnumerable<int> Lawn(Transform home, Random rng)
     {
         var kit = new ChunkedKit("Lawn");
         int i0 = (int)MathF.Floor(kLawnWest - Table.X) & ~1, i1 = (int)(kLawnEast - Table.X);
         int j0 = (int)MathF.Floor(kLawnSouth - Table.Z) & ~1, j1 = (int)(kLawnNorth - Table.Z);
+        int half = i0 + (i1 - i0) / 4 * 2;
         for (int i = i0; i < i1; i += 2)
+        {
+            // Half the lawn is as much as a frame of the load has room for.
+            if (i == half) yield return 1;
             for (int j = j0; j < j1; j += 2)
             {
                 // Far away two by two tiles make one, which is all the eye can tell there.
@@ -53,6 +60,7 @@ internal static class HomeYard
                     for (int di = 0; di < 2; di++)
                         for (int dj = 0; dj < 2; dj++) LawnTile(kit, rng, new Vector2(Table.X + i + di, Table.Z + j + dj), 1);
             }
+        }
         kit.Finish(home, Paint.Wood, Layer);
     }
 
@@ -71,7 +79,7 @@ internal static class HomeYard
     }
 
     /// <summary>Trees, bushes, rocks, flowers and tufts, kept off the path, the plaza, the house and the view.</summary>
-    private static void Plants(Transform home, Random rng)
+    private static IEnumerable<int> Plants(Transform home, Random rng)
     {
         var kit = new ChunkedKit("Garden");
         // The trees that frame the view from the home camera, as a painter would place them.
@@ -98,6 +106,7 @@ internal static class HomeYard
             else Props.Bush(kit.At(p, rng.Next(4) * 90), rng, 0.8f + (float)rng.NextDouble() * 0.5f);
             placed++;
         }
+        yield return 1;
         for (int placed = 0, tries = 0; placed < 260 && tries < 4000; tries++)
         {
             // Flowers gather along the path and round the plaza, where the eye goes.

@@ -24,18 +24,22 @@ internal static class ArenaStadium
     const float kStripe = 2.5f;
     const float kBarrierHeight = 0.7f, kBarrierDepth = 0.4f;
 
-    public static GameObject Build(Transform root)
+    /// <summary>The stadium's group under <paramref name="root"/>, empty until <see cref="Pieces"/> has built it.</summary>
+    public static GameObject Group(Transform root) => Scenery.Group("Stadium", root);
+
+    /// <summary>Builds the stadium into its <see cref="Group"/> a part at a time, so that a scene load spreads it
+    /// over frames, and hides it.</summary>
+    public static IEnumerable<int> Pieces(GameObject stadium)
     {
-        var stadium = Scenery.Group("Stadium", root);
         var k = new MeshKit();
         Pitch(k);
         Markings(k);
         Barrier(k);
         Scenery.Place("Pitch", stadium.Transform, k.Build("StadiumPitch"), Vector3.Zero);
         Scenery.Place("Tunnel", stadium.Transform, Tunnel(), Vector3.Zero);
-        StadiumStands.Build(stadium.Transform);
+        yield return 1;
+        foreach (var _ in StadiumStands.Pieces(stadium.Transform)) yield return 2;
         stadium.SetActive(false);
-        return stadium;
     }
 
     /// <summary>Stripes of tiled turf across the pitch, on a thick plinth, so the edges read from below too.</summary>

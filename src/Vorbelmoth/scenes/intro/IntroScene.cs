@@ -18,7 +18,9 @@ public static class IntroScene
     public static IEnumerable<int> Pieces(Transform root, Game game)
     {
         var intro = Scenery.Group("Intro", root).Transform;
-        game.Stadium = ArenaStadium.Build(intro);
+        var stadium = ArenaStadium.Group(intro);
+        foreach (var _ in ArenaStadium.Pieces(stadium)) yield return 1;
+        game.Stadium = stadium;
         yield return 1;
         game.RodavIvud = Villain.Build(intro);
         game.TutorialArrow = TutorialArrowModel.Build(intro);

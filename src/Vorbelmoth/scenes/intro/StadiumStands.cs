@@ -28,15 +28,20 @@ internal static class StadiumStands
     /// <summary>How far the outermost row reaches past the pitch's edge.</summary>
     static float Reach => kGap + kRows * kRowDepth;
 
-    public static void Build(Transform stadium)
+    /// <summary>The stands, crowd, banners and masts, a part at a time, so that a scene load spreads them over frames.</summary>
+    public static IEnumerable<int> Pieces(Transform stadium)
     {
         var rng = Rng.Seeded(52);
         var rows = new MeshKit();
         // The crowd goes round the whole bowl, so it is cut into squares that a camera can skip behind it.
         var crowd = new ChunkedKit("Crowd");
-        foreach (float s in new[] { -1f, 1f }) Side(rows, crowd, rng, s);
+        Side(rows, crowd, rng, -1);
+        yield return 1;
+        Side(rows, crowd, rng, 1);
+        yield return 2;
         End(rows, crowd, rng, far: true);
         End(rows, crowd, rng, far: false);
+        yield return 3;
         var dressing = new MeshKit();
         Gate(dressing);
         Banners(dressing, rng);
@@ -45,6 +50,7 @@ internal static class StadiumStands
         Scenery.Place("Stands", stadium, rows.Build("StadiumStands"), Vector3.Zero);
         Scenery.Place("Dressing", stadium, dressing.Build("StadiumDressing"), Vector3.Zero);
         Scenery.Place("Lamps", stadium, lamps.Build("StadiumLamps"), Vector3.Zero, Paint.Glow);
+        yield return 4;
         crowd.Finish(stadium, Paint.Wood);
     }
 

@@ -27,7 +27,9 @@ public static class SlotMachineScene
     static readonly Color Red = Color.Hex("#e8363f"), RedDark = Color.Hex("#b8222e"), Gold = Color.Hex("#ffc628"),
         GoldDark = Color.Hex("#e09a18"), Chrome = Color.Hex("#d8dde8"), Ink = Color.Hex("#1d1533"), Plum = Color.Hex("#3a2a5c");
 
-    public static void Build(Transform root, Game game)
+    /// <summary>Builds the machine under <paramref name="root"/> a part at a time, so that a scene load spreads it
+    /// over frames, and hands its objects to <paramref name="game"/>.</summary>
+    public static IEnumerable<int> Pieces(Transform root, Game game)
     {
         var machine = Scenery.Group("SlotMachine", root);
         machine.Transform.Position = Home;
@@ -37,10 +39,13 @@ public static class SlotMachineScene
         game.SlotIcons = [SlotIcons.Wheel(0), SlotIcons.Wheel(1), SlotIcons.Wheel(2)];
 
         Cabinet(m);
+        yield return 1;
         Wheels(m, game);
+        yield return 2;
         Buttons(m);
         PrizeTable(m);
         Lights(m);
+        yield return 3;
         CoinSlot(m, game);
         Lever(m, game);
         Bucket(m, game);

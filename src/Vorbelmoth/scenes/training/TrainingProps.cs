@@ -39,12 +39,22 @@ public static class TrainingProps
     public static IEnumerable<int> Pieces(Transform root, Game game)
     {
         var holder = Scenery.Group("TrainingProps", root).Transform;
+        GameObject[] meals =
+        [
+            Thrown(holder, "Meal0", Apple, 0.12f), Thrown(holder, "Meal1", Cheese, 0.12f), Thrown(holder, "Meal2", Drumstick, 0.12f),
+            Thrown(holder, "Meal3", Burger, 0.13f), Thrown(holder, "Meal4", Cake, 0.13f),
+        ];
+        yield return 0;
+        GameObject[] drinks =
+        [
+            Thrown(holder, "Drink0", Water, 0.12f), Thrown(holder, "Drink1", Milk, 0.12f), Thrown(holder, "Drink2", JuiceBox, 0.12f),
+            Thrown(holder, "Drink3", Soda, 0.11f), Thrown(holder, "Drink4", Shake, 0.13f),
+        ];
+        yield return 0;
         GameObject[][] models =
         [
-            [Thrown(holder, "Meal0", Apple, 0.12f), Thrown(holder, "Meal1", Cheese, 0.12f), Thrown(holder, "Meal2", Drumstick, 0.12f),
-             Thrown(holder, "Meal3", Burger, 0.13f), Thrown(holder, "Meal4", Cake, 0.13f)],
-            [Thrown(holder, "Drink0", Water, 0.12f), Thrown(holder, "Drink1", Milk, 0.12f), Thrown(holder, "Drink2", JuiceBox, 0.12f),
-             Thrown(holder, "Drink3", Soda, 0.11f), Thrown(holder, "Drink4", Shake, 0.13f)],
+            meals,
+            drinks,
             [Ball(holder)],
             [Held(holder, "Petting0", Glove)],
             [Held(holder, "Scissors0", ScissorsHand)],

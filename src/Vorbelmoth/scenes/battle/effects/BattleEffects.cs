@@ -17,10 +17,26 @@ public static class BattleEffects
     /// <summary>Builds the effects under <paramref name="parent"/> and hands them to the game and its sets.</summary>
     public static Transform Build(Transform parent, Game g)
     {
-        var root = new GameObject("BattleEffects", parent).Transform;
-        for (int n = 0; n < g.BlockSets.Length && n < Looks.Length; n++) BuildSet(root, g.BlockSets[n], n);
-        BuildShared(root, g);
+        var root = Root(parent);
+        foreach (var _ in Pieces(root, g)) { }
         return root;
+    }
+
+    /// <summary>The group the effects go under.</summary>
+    public static Transform Root(Transform parent) => new GameObject("BattleEffects", parent).Transform;
+
+    /// <summary>The same into <paramref name="root"/>, half the sets at a time, so that a scene load spreads them
+    /// over frames.</summary>
+    public static IEnumerable<int> Pieces(Transform root, Game g)
+    {
+        int sets = Math.Min(g.BlockSets.Length, Looks.Length);
+        for (int n = 0; n < sets; n++)
+        {
+            if (n == sets / 2) yield return n;
+            BuildSet(root, g.BlockSets[n], n);
+        }
+        yield return sets;
+        BuildShared(root, g);
     }
 
     static void BuildSet(Transform root, Game.BlockSet set, int n)
