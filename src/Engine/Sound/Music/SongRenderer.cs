@@ -13,10 +13,10 @@ public static class SongRenderer
         double framesPerStep = song.StepSeconds * Mixer.SampleRate;
         var notes = Placed(song, framesPerStep);
         // A drum hit or a repeated note sounds the same each time: each distinct one is rendered once,
-        // and the distinct ones side by side on the worker threads.
+        // and the distinct ones side by side on half the cores, so that the pictures drawn meanwhile keep theirs.
         var distinct = notes.Select(n => n.Key).Distinct().ToArray();
         var rendered = new float[distinct.Length][];
-        Parallel.For(0, distinct.Length, i =>
+        Parallel.For(0, distinct.Length, HalfTheCores, i =>
         {
             var (track, ratio, steps) = distinct[i];
             rendered[i] = SynthRenderer.Render(song.Tracks[track].Instrument, ratio, steps * song.StepSeconds);
@@ -26,6 +26,8 @@ public static class SongRenderer
         foreach (var n in notes) AddWrapped(mix, byKey[n.Key], n.Start, n.Left, n.Right);
         return ToLevel(mix, song.Level);
     }
+
+    private static readonly ParallelOptions HalfTheCores = new() { MaxDegreeOfParallelism = Math.Max(1, Environment.ProcessorCount / 2) };
 
     private readonly record struct NoteKey(string Track, double Ratio, int Steps);
 
