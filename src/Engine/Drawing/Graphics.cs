@@ -53,6 +53,7 @@ public static class Graphics
 
     /// <summary>How many pictures have been drawn: a load that waits on them sees whether any are.</summary>
     internal static int FramesDrawn => renderer?.FramesDrawn ?? 0;
+
     /// <summary>
     /// Has a coming picture pay, where nobody sees it, what the first draw with this material's state costs
     /// the GL: a software rasteriser compiles code for each new combination of state, some 40 ms on its
