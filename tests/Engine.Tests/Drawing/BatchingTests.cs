@@ -91,4 +91,45 @@ public sealed class BatchingTests : DrawingTest
         Assert.True(Picture.Near(TestGl.Render().At((int)gone.X, (int)gone.Y), Blue), "moved away");
         Assert.False(blocks[0].IsVisible);
     }
+
+    [Fact]
+    public void MergesNoLongerDrawnAreForgottenWithoutAllocating()
+    {
+        Shapes.Camera(background: Blue);
+        var blocks = new List<MeshRenderer>();
+        for (int i = 0; i < 20; i++)
+            blocks.Add(Shapes.Block("loose", new Vector3(i % 5 - 2, i / 5 - 1.5f, 8), Color.White, size: 0.8f));
+        // Ten pairs of blocks, each pair merged under a paint of its own, some times over; then all under one.
+        void LeaveMerges(int rounds, Color last)
+        {
+            for (int round = 0; round < rounds; round++)
+            {
+                for (int i = 0; i < blocks.Count; i++) blocks[i].Material = new Material("paint") { Lit = false, Color = Red };
+                for (int i = 1; i < blocks.Count; i += 2) blocks[i].Material = blocks[i - 1].Material;
+                TestGl.Render();
+            }
+            var one = new Material("one") { Lit = false, Color = last };
+            foreach (var b in blocks) b.Material = one;
+            TestGl.Render();
+        }
+        // Stale merges are let go every couple of seconds, wherever the frame count stands.
+        long AllocatedOverTheNextSweep()
+        {
+            long allocated = 0;
+            for (int frame = 0; frame < 250; frame++)
+            {
+                long before = GC.GetAllocatedBytesForCurrentThread();
+                Graphics.Render(160, 120);
+                allocated += GC.GetAllocatedBytesForCurrentThread() - before;
+            }
+            return allocated;
+        }
+        LeaveMerges(3, Green);
+        AllocatedOverTheNextSweep();
+        // More of them than ever before.
+        LeaveMerges(12, Red);
+        Assert.Equal(0, AllocatedOverTheNextSweep());
+        var at = World.Current.Live<Camera>().First().WorldToScreenPoint(blocks[12].Transform.Position);
+        Assert.True(Picture.Near(TestGl.Render().At((int)at.X, (int)at.Y), Red));
+    }
 }

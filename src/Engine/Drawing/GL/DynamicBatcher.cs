@@ -31,7 +31,6 @@ internal sealed class DynamicBatcher(MeshCache cache)
 
     private readonly Dictionary<(Camera, Material), Group> groups = [];
     private readonly List<Group> active = [];
-    private readonly List<Group> stale = [];
     private readonly MergeBuffer buffer = new();
     private int frame;
 
@@ -113,13 +112,14 @@ internal sealed class DynamicBatcher(MeshCache cache)
     public void Sweep()
     {
         if (frame % ForgetAfterFrames != 0) return;
-        foreach (var g in groups.Values) if (frame - g.LastFrame > ForgetAfterFrames) stale.Add(g);
-        foreach (var g in stale)
+        // A dictionary may lose entries while it is walked; a list of the stale ones would grow, and allocate,
+        // in whichever frame first found more of them than ever before.
+        foreach (var (key, g) in groups)
         {
+            if (frame - g.LastFrame <= ForgetAfterFrames) continue;
             cache.Delete(g.Gpu);
-            groups.Remove((g.Camera, g.Material));
+            groups.Remove(key);
         }
-        stale.Clear();
     }
 
     public void Clear()

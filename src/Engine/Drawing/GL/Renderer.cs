@@ -42,6 +42,11 @@ internal sealed partial class Renderer : IDisposable
         statics = new StaticBatcher(meshes);
         merges = new DynamicBatcher(meshes);
         skyVao = gl.GenVertexArray();
+        // The GL's entry points are looked up on first call, which allocates: freeing nothing now binds those
+        // that free, so the first sweep that lets a buffer go, in whatever frame, allocates nothing.
+        gl.DeleteBuffer(0);
+        gl.DeleteVertexArray(0);
+        gl.DeleteTexture(0);
     }
 
     private void CheckVersion()
