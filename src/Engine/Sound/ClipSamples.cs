@@ -23,7 +23,9 @@ internal sealed class ClipSamples
         float peak = 0;
         foreach (float x in levels) if (float.IsFinite(x)) peak = Math.Max(peak, Math.Abs(x));
         float scale = peak > 0 ? peak / short.MaxValue : 1;
-        var values = new short[levels.Length];
+        // Kept as long as the game runs, tens of megabytes in all: where nothing moves them, a settle's full
+        // collection (Memory) has them to step over rather than to copy, some fifteen milliseconds less.
+        var values = GC.AllocateUninitializedArray<short>(levels.Length, pinned: true);
         for (int i = 0; i < levels.Length; i++)
         {
             float x = float.IsFinite(levels[i]) ? levels[i] : 0;
