@@ -35,6 +35,8 @@ public sealed partial class Game
         SelectedSlot = HomePosition;
         SelectedGrid = FindMaxUnlockedGrid();
         SetupGrid();
+        // Leaving build mode asks for the monster's name.
+        Menu?.DrawArtAhead("SaveGun");
         ShowedModifyWarning = false;
         int set = GetSet(HomePosition);
         BuildFromSave(set, Saver.Get("SlotData" + HomePosition), 0, true);

@@ -30,6 +30,9 @@ public sealed partial class Game
         AuthoredScene?.Invoke(this);
         for (int n = 0; n < BlockSets.Length; n++) CompleteSet(n);
         FindInterface();
+        // The title and the main menu come up a few frames after the scene does.
+        Menu?.DrawArtAhead("Logo");
+        Menu?.DrawArtAhead("MainMenu");
         IconsAndTables();
         FarmBuildFromPlantArray();
         FillFarmStages();
