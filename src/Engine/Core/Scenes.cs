@@ -12,13 +12,22 @@ public static class Scenes
     /// <summary>The most frames a built scene waits for the drawing code to draw its materials ahead.</summary>
     private const int MostWarmUpFrames = 30;
 
+    /// <summary>The frames after a scene comes live in which its components start and it is first drawn whole.</summary>
+    private const int ComingLiveFrames = 10;
+
     private static readonly Dictionary<string, Func<IEnumerable<float>>> builders = [];
     private static SceneLoad? loading;
+    private static volatile bool built;
+    private static long liveAtFrame = long.MinValue / 2;
 
     public static string? ActiveName { get; private set; }
 
     /// <summary>Whether a scene is being built over the coming frames.</summary>
     internal static bool Loading => loading != null;
+
+    /// <summary>Whether a scene is built and waiting to come live, or came live a few frames ago: the longest frames
+    /// of a load, which work on other threads that can wait had better leave the machine to. Safe on any thread.</summary>
+    internal static bool ComingLive => built || Time.FrameCount - Interlocked.Read(ref liveAtFrame) < ComingLiveFrames;
 
     public static void Register(string name, Func<IEnumerable<float>> builder) => builders[name] = builder;
 
@@ -63,6 +72,8 @@ public static class Scenes
     internal static void Reset()
     {
         loading = null;
+        built = false;
+        Interlocked.Exchange(ref liveAtFrame, long.MinValue / 2);
         ActiveName = null;
         builders.Clear();
     }
@@ -112,6 +123,7 @@ public static class Scenes
                 finally { world.StagingDepth--; }
                 if (!more)
                 {
+                    built = true;
                     if (WarmsUp && drawing && Graphics.WarmUp(StagedRenderers(world))) warmUpFrames = 0;
                     else GoLive(world);
                     return;
@@ -125,6 +137,8 @@ public static class Scenes
             Progress = 1;
             IsDone = true;
             ActiveName = Name;
+            Interlocked.Exchange(ref liveAtFrame, Time.FrameCount);
+            built = false;
             world.SwapInStaged();
         }
 
@@ -139,6 +153,7 @@ public static class Scenes
         {
             abandoned = true;
             IsDone = true;
+            built = false;
             foreach (var r in World.Current.StagedRoots.ToArray()) World.Current.DestroyImmediate(r);
         }
     }

@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace Engine;
 
 /// <summary>
@@ -10,7 +12,15 @@ internal static class RenderLine
 {
     private static readonly object gate = new();
     private static readonly List<AudioClip> waiting = [];
+
+    /// <summary>The clips in line that a source has asked to play.</summary>
+    private static readonly HashSet<AudioClip> wanted = [];
+
     private static bool working;
+
+    /// <summary>How long the line sleeps before it looks again whether a scene has finished coming live, and how
+    /// long in all it waits for that (frames may have stopped).</summary>
+    private const int HeldMs = 5, MostHeldMs = 1500;
 
     public static void Add(AudioClip clip)
     {
@@ -29,7 +39,9 @@ internal static class RenderLine
         lock (gate)
         {
             int at = waiting.IndexOf(clip);
-            if (at <= 0) return;
+            if (at < 0) return;
+            wanted.Add(clip);
+            if (at == 0) return;
             waiting.RemoveAt(at);
             waiting.Insert(0, clip);
         }
@@ -37,9 +49,11 @@ internal static class RenderLine
 
     private static void Work()
     {
+        long heldSince = 0;
         while (true)
         {
             AudioClip next;
+            bool held;
             lock (gate)
             {
                 if (waiting.Count == 0)
@@ -48,8 +62,23 @@ internal static class RenderLine
                     break;
                 }
                 next = waiting[0];
-                waiting.RemoveAt(0);
+                // A tune mixes tens of megabytes: one that nothing waits to play waits out a scene coming live,
+                // whose first frames it slowed by a third.
+                held = Scenes.ComingLive && !wanted.Contains(next) &&
+                       (heldSince == 0 || Stopwatch.GetElapsedTime(heldSince).TotalMilliseconds < MostHeldMs);
+                if (!held)
+                {
+                    waiting.RemoveAt(0);
+                    wanted.Remove(next);
+                }
             }
+            if (held)
+            {
+                if (heldSince == 0) heldSince = Stopwatch.GetTimestamp();
+                Thread.Sleep(HeldMs);
+                continue;
+            }
+            heldSince = 0;
             next.Render();
         }
         // Each render leaves its mixing buffers behind, tens of megabytes, and the last tunes of a start-up

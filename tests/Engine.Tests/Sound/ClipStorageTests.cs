@@ -57,4 +57,32 @@ public sealed class ClipStorageTests
         Assert.Equal(["first", "wanted", "second", "third"], order);
         Assert.Equal(1, most);
     }
+
+    [Fact]
+    public void ATuneNobodyWaitsForWaitsOutASceneComingLive()
+    {
+        Runtime.Boot(1);
+        Scenes.Register("Arriving", () => Build());
+        static IEnumerable<float> Build()
+        {
+            yield return 1f;
+        }
+        Scenes.LoadAsync("Arriving");
+        Runtime.Frame(1 / 60f);
+        Runtime.Frame(1 / 60f);
+        Assert.Equal("Arriving", Scenes.ActiveName);
+
+        static AudioClip Tune(string name) => AudioClip.Deferred(name, 2, 10, () => new float[20], inTurn: true);
+        var later = Tune("later");
+        var wanted = Tune("wanted");
+        later.Prepare();
+        wanted.Prepare();
+        Assert.Null(wanted.TryGetSamples()); // a source waits for this one
+        Assert.True(SpinWait.SpinUntil(() => wanted.Ready, TimeSpan.FromSeconds(10)));
+        Thread.Sleep(100);
+        Assert.False(later.Ready);
+
+        for (int i = 0; i < 10; i++) Runtime.Frame(1 / 60f);
+        Assert.True(SpinWait.SpinUntil(() => later.Ready, TimeSpan.FromSeconds(10)));
+    }
 }
