@@ -105,9 +105,13 @@ internal sealed partial class Renderer
         return false;
     }
 
+    /// <summary>Whether the sky has been drawn, ahead or in a picture.</summary>
+    private bool skyDrawn;
+
     private unsafe void DrawSky(in Matrix4x4 viewProj)
     {
         if (!Matrix4x4.Invert(viewProj, out var inverse)) return;
+        skyDrawn = true;
         var sky = shaders.Sky;
         state.UseProgram(sky.Handle);
         state.Blend(BlendMode.Opaque);

@@ -97,10 +97,19 @@ internal sealed partial class Renderer
         FramesDrawn++;
         if (warmUps.Count == 0) return;
         speck ??= Speck();
+        if (!skyDrawn) SkyAhead();
         BeginMeshes(Matrix4x4.Identity, Vector3.Zero);
         long start = Stopwatch.GetTimestamp();
         do DrawMesh(warmUps.Dequeue(), speck, Matrix4x4.Identity);
         while (warmUps.Count > 0 && Stopwatch.GetElapsedTime(start).TotalMilliseconds < WarmUpMsAFrame);
+    }
+
+    /// <summary>The sky is drawn by a program of its own, not by a material: it is drawn once into a viewport of no
+    /// size, which the camera that draws next sets back.</summary>
+    private void SkyAhead()
+    {
+        gl.Viewport(0, 0, 0, 0);
+        DrawSky(Matrix4x4.Identity);
     }
 
     /// <summary>One triangle whose corners are one point.</summary>
