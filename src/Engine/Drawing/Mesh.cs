@@ -30,18 +30,20 @@ public sealed class Mesh
         RecalculateBounds();
     }
 
-    public void RecalculateBounds()
+    public void RecalculateBounds() => (BoundsMin, BoundsMax) = Extent(Vertices);
+
+    /// <summary>The corners of the smallest box around the vertices; both zero when there are none.</summary>
+    internal static (Vector3 Min, Vector3 Max) Extent(ReadOnlySpan<Vector3> vertices)
     {
-        if (Vertices.Length == 0) { BoundsMin = BoundsMax = Vector3.Zero; return; }
+        if (vertices.IsEmpty) return (Vector3.Zero, Vector3.Zero);
         var min = new Vector3(float.MaxValue);
         var max = new Vector3(float.MinValue);
-        foreach (var v in Vertices)
+        foreach (var v in vertices)
         {
             min = Vector3.Min(min, v);
             max = Vector3.Max(max, v);
         }
-        BoundsMin = min;
-        BoundsMax = max;
+        return (min, max);
     }
 
     /// <summary>Face normals averaged at each vertex (shared vertices smooth, split ones stay flat).</summary>

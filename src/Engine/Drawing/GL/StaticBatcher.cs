@@ -124,14 +124,8 @@ internal sealed class StaticBatcher(MeshCache cache)
         var max = new Vector3(float.MinValue);
         foreach (var e in members)
         {
-            var verts = e.Mesh.Vertices;
-            if (verts.Length == 0) continue;
-            var (own, ownMax) = (verts[0], verts[0]);
-            foreach (var v in verts)
-            {
-                own = Vector3.Min(own, v);
-                ownMax = Vector3.Max(ownMax, v);
-            }
+            if (e.Mesh.Vertices.Length == 0) continue;
+            var (own, ownMax) = Mesh.Extent(e.Mesh.Vertices);
             var placed = Bounds.Transform(own, ownMax, e.Renderer.Transform.LocalToWorld);
             min = Vector3.Min(min, placed.Min);
             max = Vector3.Max(max, placed.Max);
