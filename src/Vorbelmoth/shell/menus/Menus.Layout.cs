@@ -105,7 +105,6 @@ public sealed partial class Menus
         }
     }
 
-    /// <summary>The sprite for the art size, the language's own version first; "@2x" stands in for the largest.</summary>
     /// <summary>
     /// Has the art of a screen that shows soon drawn on workers now, so that its first picture only packs it into
     /// a page: a popup's sheet alone takes some twenty milliseconds to draw.
@@ -116,6 +115,7 @@ public sealed partial class Menus
         foreach (var image in root.GameObject.GetComponentsInChildren<Image>(includeInactive: true)) image.Sprite?.Prepare();
     }
 
+    /// <summary>The sprite for the art size, the language's own version first; "@2x" stands in for the largest.</summary>
     static Sprite? LoadArt(string x, string? languageFolder)
     {
         string suffix = Settings.Suffix;
