@@ -11,16 +11,23 @@ internal readonly record struct GlyphQuad(Texture Texture, float X0, float Y0, f
 /// </summary>
 internal static class TextGlyphs
 {
+    /// <summary>
+    /// Glyphs are drawn at most this many pixels tall, and scaled up beyond it. Only a swelling effect shows
+    /// a text that big (a floating number grows past the screen's height as it fades), and each of its steps
+    /// would otherwise draw every glyph anew, a page of atlas at a time.
+    /// </summary>
+    public const int LargestPixelSize = 256;
+
     public static void Emit(TextLayout layout, float pixelsPerUnit, Color color, Color outlineColor, float outlineWidth, List<GlyphQuad> into)
     {
         into.Clear();
-        float size = layout.Size;
-        int px = Math.Max(1, (int)MathF.Round(size * pixelsPerUnit));
+        float size = layout.Size, shown = size * pixelsPerUnit;
+        int px = Math.Clamp((int)MathF.Round(shown), 1, LargestPixelSize);
         // Units per rasterised pixel: the glyphs were drawn at a whole pixel size, so scale them to the layout's size.
         float k = size / px;
         if (outlineWidth > 0 && outlineColor.A > 0)
         {
-            float outlinePx = outlineWidth * pixelsPerUnit;
+            float outlinePx = outlineWidth * pixelsPerUnit * MathF.Min(1, px / shown);
             foreach (var p in layout.Placed)
                 Add(p, GlyphAtlas.Get(p.Face, p.Glyph, px, p.Bold, outlinePx), outlineColor with { A = outlineColor.A * color.A }, k, into);
         }

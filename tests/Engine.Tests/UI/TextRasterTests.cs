@@ -28,6 +28,25 @@ public sealed class TextRasterTests
     }
 
     [Fact]
+    public void AHugeTextScalesUpGlyphsDrawnAtTheLargestSize()
+    {
+        float Height(float scale, out float texelsPerPixel)
+        {
+            var canvas = UiTestScreen.Boot(960, 640);
+            var holder = canvas.GameObject.Node("Holder");
+            holder.Transform.LocalScale = new Vector3(scale, scale, 1);
+            holder.Text("Big", "H", (0, 0), (200, 100), fontSize: 30, outline: 0);
+            var b = UiTestScreen.Built(canvas);
+            texelsPerPixel = TexelsPerPixel(b, 0);
+            return MathF.Abs(b.Vertices[1].Position.Y - b.Vertices[0].Position.Y);
+        }
+        // 240 pixels tall is still drawn at its own size; 1,200 is drawn at the largest and shown five times that.
+        float large = Height(8, out _), huge = Height(40, out float texels);
+        Assert.Equal(5, huge / large, 0.05f);
+        Assert.Equal(TextGlyphs.LargestPixelSize / (30f * 40), texels, 0.02f);
+    }
+
+    [Fact]
     public void OutlinesDrawBeneathEveryFill()
     {
         var canvas = UiTestScreen.Boot(960, 640);
