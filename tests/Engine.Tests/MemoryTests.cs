@@ -52,6 +52,35 @@ public sealed class MemoryTests
         Assert.False(Memory.SettlePending);
     }
 
+    [Fact]
+    public void A_new_scene_settles_once_for_itself_and_the_first_place_its_start_builds()
+    {
+        Runtime.Boot(1);
+        Scenes.Register("Placed", Placed);
+        static IEnumerable<float> Placed()
+        {
+            new GameObject("Game").AddComponent<BuildsAPlace>();
+            yield return 1;
+        }
+        Scenes.LoadAsync("Placed");
+        Until(() => Scenes.ActiveName == "Placed");
+        for (int i = 0; i < 120; i++) Runtime.Frame(1 / 60f);
+        Assert.Equal(1, Memory.Settles);
+    }
+
+    /// <summary>A game whose start builds its first place a couple of frames later, and asks for a settle then.</summary>
+    sealed class BuildsAPlace : Behaviour
+    {
+        protected internal override void Start() => StartSequence(Build());
+
+        static System.Collections.IEnumerator Build()
+        {
+            yield return null;
+            yield return null;
+            Memory.SettleSoon();
+        }
+    }
+
     /// <summary>Frames run until the condition holds, at most 200.</summary>
     static int Until(Func<bool> condition)
     {

@@ -11,9 +11,10 @@ public static class Memory
     /// its art, has been drawn by then.</summary>
     private const int SettleAfterFrames = 2;
 
-    /// <summary>A new scene's components start on the frame after it comes live, and a game's start can be long:
-    /// a scene's settle waits one frame more, so that the two do not add up in one frame.</summary>
-    private const int SettleAfterSceneFrames = SettleAfterFrames + 1;
+    /// <summary>A new scene's components start on the frame after it comes live, and a game's start can be long
+    /// and build its first place on the frame after that, which asks for a settle of its own: a scene's settle
+    /// waits for both, so that one settle does the work of the two and neither adds up with a long frame.</summary>
+    private const int SettleAfterSceneFrames = SettleAfterFrames + 3;
 
     /// <summary>Settles come at least this many frames apart. A scene's own, its first place's and the one the
     /// tunes ask for when their renders end fall within a few frames of each other, and each is a long frame,
