@@ -168,6 +168,19 @@ public sealed class SaverTests : IDisposable
     }
 
     [Fact]
+    public void TheMinutesBackupHoldsTheTableAsItWasAndLeavesTheMainSaveDue()
+    {
+        Saver.Set("Name", "Aside");
+        Saver.SaveBackupInBackground();
+        Saver.Set("Name", "Later");
+        Assert.True(Saver.needsSave());
+
+        Relaunch();
+        Assert.False(File.Exists(MainFile));
+        Assert.Equal("Aside", Saver.Get("Name"));
+    }
+
+    [Fact]
     public void BadBackupOpensEmpty()
     {
         Saver.Set("Name", "x");

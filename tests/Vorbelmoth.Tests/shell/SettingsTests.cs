@@ -74,6 +74,7 @@ public sealed class SettingsTests : IDisposable
         Saver.Set("Gold", 5);
         for (int i = 0; i < 61 * 60; i++) Runtime.Frame(1 / 60f);
         string backup = Path.Combine(folder, "2" + Saver.FileName);
+        Saver.FinishBackupWrite();
         Assert.True(File.Exists(backup));
         File.Delete(backup);
 
@@ -81,8 +82,10 @@ public sealed class SettingsTests : IDisposable
         Runtime.SetFocus(false);
         Assert.True(File.Exists(Path.Combine(folder, Saver.FileName)));
         for (int i = 0; i < 110; i++) Runtime.Frame(1 / 60f); // past the minute, within the two seconds
+        Saver.FinishBackupWrite();
         Assert.False(File.Exists(backup));
         for (int i = 0; i < 60; i++) Runtime.Frame(1 / 60f);
+        Saver.FinishBackupWrite();
         Assert.True(File.Exists(backup));
         GC.KeepAlive(s);
     }

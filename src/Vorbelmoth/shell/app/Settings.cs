@@ -108,7 +108,7 @@ public sealed partial class Settings : Behaviour
         if (Time.Now > BackupTime + kBackupSeconds && BackupDelay <= 0)
         {
             BackupTime = (float)Time.Now;
-            Saver.Save(true);
+            Saver.SaveBackupInBackground();
         }
         BackupDelay -= Time.DeltaTime;
     }

@@ -21,6 +21,7 @@ public static partial class Saver
 
     public static void Open(bool OpenBackup)
     {
+        FinishBackupWrite();
         ThePath = Device.DataFolder;
         string file = OpenBackup ? BackupFile : MainFile;
         string name = Path.GetFileName(file);
@@ -94,31 +95,88 @@ public static partial class Saver
 
     public static void Save() => Save(false);
 
-    /// <summary>
-    /// Writes the whole table beside the target, syncs it to the disk and renames it over the target, so a
-    /// crash at any moment leaves either the old file or the new one.
-    /// </summary>
+    /// <summary>Writes the whole table to the main file or the backup, at once.</summary>
     public static void Save(bool IsBackup)
     {
+        FinishBackupWrite();
         if (ThePath.Length == 0) ThePath = Device.DataFolder;
         string file = IsBackup ? BackupFile : MainFile;
+        var (content, check) = FileText();
+        string? failure = WriteReplacing(file, content, keepAside: true);
+        if (failure == null)
+        {
+            saverState = kClean;
+            if (ShowDebug > 0) Log.Info($"Saver wrote {Path.GetFileName(file)}: {myData.Count} entries, check {check}");
+        }
+        Report(file, failure);
+    }
+
+    /// <summary>
+    /// The minute's backup. The table is written out here, on the game's thread, and the file goes to the disk
+    /// on a worker, as the sync to the disk holds a frame for milliseconds; a backup still on its way when the
+    /// next falls due lets that one pass. It leaves the save's state as it is: what it holds is not yet in the
+    /// main file, and the next save there should still write it.
+    /// </summary>
+    public static void SaveBackupInBackground()
+    {
+        if (backupWrite is { IsCompleted: false }) return;
+        FinishBackupWrite();
+        if (ThePath.Length == 0) ThePath = Device.DataFolder;
+        string file = BackupFile;
+        var (content, _) = FileText();
+        try { KeepAsideIfDamaged(file); }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException) { Report(file, e.Message); return; }
+        backupWrite = Task.Run(() => (file, WriteReplacing(file, content, keepAside: false)));
+    }
+
+    static Task<(string file, string? failure)>? backupWrite;
+
+    /// <summary>Waits for the backup on its way, if any, and tells how it went, on the game's thread.</summary>
+    internal static void FinishBackupWrite()
+    {
+        if (backupWrite == null) return;
+        var (file, failure) = backupWrite.Result;
+        backupWrite = null;
+        Report(file, failure);
+    }
+
+    static void Report(string file, string? failure)
+    {
+        if (failure == null)
+        {
+            saveFailureLogged = false;
+            return;
+        }
+        if (!saveFailureLogged) Log.Warning($"Saving {Path.GetFileName(file)} failed: {failure}");
+        saveFailureLogged = true;
+    }
+
+    static (string content, int check) FileText()
+    {
         var (line2, check) = BuildLine();
+        return (check.ToString(System.Globalization.CultureInfo.InvariantCulture) + "\n" + line2 + "\n", check);
+    }
+
+    /// <summary>
+    /// Writes the file beside the target, syncs it to the disk and renames it over the target, so a crash at
+    /// any moment leaves either the old file or the new one; null when it worked, else why not. Without
+    /// <paramref name="keepAside"/> it touches nothing but the files, so a worker may run it.
+    /// </summary>
+    static string? WriteReplacing(string file, string content, bool keepAside)
+    {
         string temp = file + ".new";
         try
         {
-            Directory.CreateDirectory(ThePath);
-            WriteSynced(temp, check.ToString(System.Globalization.CultureInfo.InvariantCulture) + "\n" + line2 + "\n");
-            KeepAsideIfDamaged(file);
+            Directory.CreateDirectory(Path.GetDirectoryName(file)!);
+            WriteSynced(temp, content);
+            if (keepAside) KeepAsideIfDamaged(file);
             File.Move(temp, file, overwrite: true);
-            saverState = kClean;
-            saveFailureLogged = false;
-            if (ShowDebug > 0) Log.Info($"Saver wrote {Path.GetFileName(file)}: {myData.Count} entries, check {check}");
+            return null;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            if (!saveFailureLogged) Log.Warning($"Saving {Path.GetFileName(file)} failed: {e.Message}");
-            saveFailureLogged = true;
             try { File.Delete(temp); } catch (Exception) { /* the next save overwrites it anyway */ }
+            return e.Message;
         }
     }
 

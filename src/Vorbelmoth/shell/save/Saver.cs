@@ -86,6 +86,8 @@ public static partial class Saver
     /// <summary>Forgets everything in memory and on the way to the files: a new process, for tests.</summary>
     internal static void ResetForTests()
     {
+        backupWrite?.Wait();
+        backupWrite = null;
         myData.Clear();
         saverState = kNotOpen;
         ThePath = "";
