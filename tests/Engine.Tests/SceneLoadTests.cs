@@ -131,4 +131,30 @@ public sealed class SceneLoadTests
         Seconds(2);
         Assert.Equal(0.25f, ball.Transform.Position.Y, 0.05f);
     }
+
+    [Fact]
+    public void A_scene_loaded_over_frames_comes_live_into_physics_made_while_it_loaded()
+    {
+        Boot();
+        GameObject? floor = null;
+        Scenes.Register("Court", () => Build());
+        IEnumerable<float> Build()
+        {
+            floor = Floor();
+            for (int i = 0; i < 600; i++) yield return i / 600f;
+        }
+        var load = Scenes.LoadAsync("Court");
+        Assert.Null(PhysicsScene.Made);
+        PhysicsScene? made = null;
+        while (!load.IsDone)
+        {
+            Frames(1);
+            if (load.IsDone) break;
+            made ??= PhysicsScene.Made;
+            if (made == null) Thread.Sleep(5); // the worker making the library world needs a moment
+        }
+
+        Assert.NotNull(made);
+        Assert.Same(made, floor!.GetComponent<Collider>()!.Scene);
+    }
 }

@@ -100,6 +100,7 @@ public static class Scenes
         internal void Advance(int pieces)
         {
             if (IsDone || abandoned) return;
+            PhysicsScene.TakeUpWhenReady();
             var world = World.Current;
             // Materials are drawn ahead only while pictures are being drawn: a minimised window draws none.
             bool drawing = Graphics.FramesDrawn != framesDrawn;

@@ -104,6 +104,19 @@ internal sealed partial class PhysicsScene : IDisposable
         for (int i = 0; i < 16; i++) stage.Step(Time.FixedDeltaTime, multiThread: false);
     }
 
+    /// <summary>
+    /// Puts the world made ahead to use in the current world's physics as soon as the worker has it ready. A
+    /// load calls this on each of its frames: making the physics scene around it still takes milliseconds on
+    /// the game's thread, better spent on a frame of the loading bar than on the frame the scene comes live.
+    /// </summary>
+    internal static void TakeUpWhenReady()
+    {
+        if (madeAhead is { IsCompleted: true } && Made == null) _ = Current;
+    }
+
+    /// <summary>The current world's physics if it has been made, without making it.</summary>
+    internal static PhysicsScene? Made => current != null && current.Owner == World.Current ? current : null;
+
     private static JWorld? TakeMadeAhead()
     {
         var job = madeAhead;
