@@ -43,10 +43,7 @@ internal sealed partial class PhysicsScene : IDisposable
 
     static PhysicsScene()
     {
-        Runtime.PhysicsStep += dt =>
-        {
-            if (current != null && current.Owner == World.Current) current.Step(dt);
-        };
+        Runtime.PhysicsStep += dt => Made?.Step(dt);
     }
 
     private PhysicsScene(World owner)
@@ -65,12 +62,9 @@ internal sealed partial class PhysicsScene : IDisposable
     {
         get
         {
-            var w = World.Current;
-            if (current == null || current.Owner != w)
-            {
-                current?.Dispose();
-                current = new PhysicsScene(w);
-            }
+            if (Made is { } made) return made;
+            current?.Dispose();
+            current = new PhysicsScene(World.Current);
             return current;
         }
     }
@@ -79,7 +73,7 @@ internal sealed partial class PhysicsScene : IDisposable
     /// a scene load calls this, so that its first collider does not wait.</summary>
     public static void PrepareAhead()
     {
-        if (madeAhead != null || (current != null && current.Owner == World.Current)) return;
+        if (madeAhead != null || Made != null) return;
         madeAhead = Task.Run(() =>
         {
             Rehearse();
