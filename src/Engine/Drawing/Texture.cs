@@ -52,6 +52,10 @@ public sealed class Texture
     /// <summary>Pieces written since the last upload, where the card still lacks them.</summary>
     internal readonly List<TexturePatch> Patches = [];
 
+    /// <summary>Textures to bring up to date on the card at the start of the next picture; see <see cref="UploadSoon"/>.</summary>
+    private static readonly Queue<Texture> soon = new();
+    private bool inSoon;
+
     /// <summary>Reads a texture's picture back from the card; the drawing code sets it while it holds one.</summary>
     internal static Func<Texture, byte[]>? ReadBack;
 
@@ -96,6 +100,28 @@ public sealed class Texture
         if (pixels != null) patch.CopyInto(pixels, Width);
         if (!WholeChanged) Patches.Add(patch);
         Version++;
+    }
+
+    /// <summary>
+    /// Has the drawing code bring this texture up to date on the card at the start of the next picture, whether
+    /// that picture draws from it or not. An atlas page a screen was readied onto then goes up while that screen
+    /// is still hidden (a new page takes some 6 ms under a software rasteriser), and a page that is drawn goes
+    /// up before the picture's first draw rather than in the middle of it. Only for textures that stay: the
+    /// queue holds on to them until a picture takes them.
+    /// </summary>
+    public void UploadSoon()
+    {
+        if (inSoon) return;
+        inSoon = true;
+        soon.Enqueue(this);
+    }
+
+    /// <summary>The next texture asked up by <see cref="UploadSoon"/>; only the drawing code takes them.</summary>
+    internal static bool TakeSoon(out Texture texture)
+    {
+        if (!soon.TryDequeue(out texture!)) return false;
+        texture.inSoon = false;
+        return true;
     }
 
     public void Resize(int width, int height)

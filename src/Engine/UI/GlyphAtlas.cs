@@ -29,6 +29,9 @@ internal static class GlyphAtlas
 
     public static IReadOnlyList<Texture> Pages => pages.ConvertAll(p => p.page);
 
+    /// <summary>How many glyph images the atlas holds.</summary>
+    public static int Count => cache.Count;
+
     /// <summary>The image of a glyph at a whole pixel size; <paramref name="outlinePx"/> above 0 gives its outline instead.</summary>
     public static GlyphImage Get(int face, ushort glyph, int pixelSize, bool bold, float outlinePx)
     {
@@ -101,6 +104,7 @@ internal static class GlyphAtlas
                 rgba[d + 3] = src[row * rowBytes + col];
             }
         tex.Write(x, y, w, h, rgba);
+        tex.UploadSoon();
         return new GlyphImage(tex,
             new Vector2((float)x / tex.Width, (float)y / tex.Height),
             new Vector2((float)(x + w) / tex.Width, (float)(y + h) / tex.Height), left, top, w, h);

@@ -69,6 +69,10 @@ public abstract class Graphic : Component
     /// <summary>Adds this graphic's triangles for its rectangle.</summary>
     protected internal abstract void Populate(UiMesh mesh);
 
+    /// <summary>Makes ahead what this graphic's first picture would make (see <see cref="UiAhead"/>), as
+    /// <paramref name="camera"/> will draw it; false while it waits on a worker, to be asked again later.</summary>
+    internal virtual bool ReadyAhead(Camera? camera) => true;
+
     protected internal override void Awake()
     {
         if (GameObject.Transform is not Engine.RectTransform && GameObject.Transform.ChildCount == 0) GameObject.UseTransform<RectTransform>();

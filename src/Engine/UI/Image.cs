@@ -49,6 +49,17 @@ public sealed class Image : Graphic
         if (sprite != null) RectTransform.SetSize(sprite.Size);
     }
 
+    /// <summary>The sprite placed on its page, once a worker has drawn it. One drawn on this thread (a mesh icon)
+    /// is left to its first picture.</summary>
+    internal override bool ReadyAhead(Camera? camera)
+    {
+        if (sprite is not { DrawsOnAWorker: true }) return true;
+        sprite.Prepare();
+        if (!sprite.IsReady) return false;
+        _ = sprite.Texture;
+        return true;
+    }
+
     protected internal override void Populate(UiMesh mesh)
     {
         var r = RectTransform.Rect;

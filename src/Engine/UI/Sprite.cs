@@ -44,6 +44,9 @@ public sealed class Sprite
 
     public bool IsRasterised => texture != null;
 
+    /// <summary>Whether its pixels are still to be drawn, and can be drawn on a worker (see <see cref="Prepare"/>).</summary>
+    internal bool DrawsOnAWorker => texture == null && draw != null;
+
     /// <summary>Whether the texture is there or can be had without drawing on this thread.</summary>
     public bool IsReady => texture != null || drawing is { IsCompleted: true } || (rasterise == null && draw == null);
 

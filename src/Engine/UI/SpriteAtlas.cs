@@ -41,6 +41,7 @@ internal static class SpriteAtlas
     private static void Put(Sprite sprite, Texture page, byte[] rgba, int width, int height, int x, int y)
     {
         page.Write(x - 1, y - 1, width + 2, height + 2, Extruded(rgba, width, height));
+        page.UploadSoon();
         sprite.Place(page,
             new Vector2((float)x / page.Width, (float)y / page.Height),
             new Vector2((float)(x + width) / page.Width, (float)(y + height) / page.Height));

@@ -105,6 +105,15 @@ public sealed class Text : Graphic
             mesh.Quad(q.Texture, q.X0, q.Y0, q.X1, q.Y1, new Vector2(q.UvMin.X, q.UvMax.Y), new Vector2(q.UvMax.X, q.UvMin.Y), q.Color);
     }
 
+    /// <summary>The layout, and the glyphs at the size the text shows at; its colour plays no part in either.</summary>
+    internal override bool ReadyAhead(Camera? camera)
+    {
+        if (value.Length == 0) return true;
+        Layout();
+        TextGlyphs.Emit(layout, UiPixels.PerUnit(Transform, camera), Color.White, outlineColor, outlineWidth, quads);
+        return true;
+    }
+
     protected internal override void OnCloned(Component original)
     {
         layout = new TextLayout();

@@ -107,6 +107,7 @@ public sealed partial class Game
 
     public IEnumerator ShowLogo()
     {
+        StartSequence(ReadyMainMenuAhead());
         Menu?.Sho("Logo");
         Logo?.GameObject.SetActive(!Settings.IsPro);
         LogoPro?.GameObject.SetActive(Settings.IsPro);
@@ -122,6 +123,18 @@ public sealed partial class Game
             if (a >= kLogoAlpha) break;
         }
         LogoControl?.SetActive(false);
+    }
+
+    /// <summary>
+    /// While the title comes up, readies the main menu and the bar above it, which the title's tap brings: that
+    /// frame would otherwise lay out their texts, draw their glyphs and upload two new atlas pages all at once.
+    /// It waits as long as the title does, so as to leave the scene's first frames alone.
+    /// </summary>
+    IEnumerator ReadyMainMenuAhead()
+    {
+        yield return Wait.Seconds(kLogoWait);
+        if (MainMenu != null) yield return UiAhead.Ready(MainMenu);
+        if (Ticker != null) yield return UiAhead.Ready(Ticker);
     }
 
     public IEnumerator ShowLogoFast()

@@ -51,6 +51,19 @@ public sealed class TextureUploadTests
     }
 
     [Fact]
+    public void A_page_written_while_nothing_draws_from_it_goes_up_with_the_next_picture()
+    {
+        Boot();
+        var sprite = PackedSprite("readied-on-page", Blue);
+        var page = sprite.Texture;
+        Assert.NotEqual(page.Version, page.UploadedVersion);
+
+        Draw();
+        Assert.Equal(page.Version, page.UploadedVersion);
+        Assert.Equal(Blue, Centre(page, sprite));
+    }
+
+    [Fact]
     public void A_mipmapped_texture_drawn_small_shows_the_mean_of_its_pixels()
     {
         var canvas = Boot();

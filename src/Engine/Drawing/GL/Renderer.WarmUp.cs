@@ -16,6 +16,9 @@ internal sealed partial class Renderer
     /// <summary>How long a frame spends on drawing ahead at most, past the mix it is compiling.</summary>
     private const double WarmUpMsAFrame = 6;
 
+    /// <summary>How long a frame spends at most on textures asked up ahead, past the first of them.</summary>
+    private const double UploadsMsAFrame = 3;
+
     private readonly record struct WarmUpKey(bool TwoSidedProgram, bool DoubleSided, BlendMode Blend, bool DepthTest, bool DepthWrite,
         TextureFilter Filter, TextureWrap Wrap, bool MipMaps, bool PowerOfTwo);
 
@@ -102,6 +105,19 @@ internal sealed partial class Renderer
         long start = Stopwatch.GetTimestamp();
         do DrawMesh(warmUps.Dequeue(), speck, Matrix4x4.Identity);
         while (warmUps.Count > 0 && Stopwatch.GetElapsedTime(start).TotalMilliseconds < WarmUpMsAFrame);
+    }
+
+    /// <summary>Brings the textures asked up ahead (<see cref="Texture.UploadSoon"/>) to the card: the first whatever it
+    /// costs, then more while the frame has room. One left waiting still goes up when a draw uses it.</summary>
+    private void UploadSome()
+    {
+        long start = Stopwatch.GetTimestamp();
+        bool any = false;
+        while ((!any || Stopwatch.GetElapsedTime(start).TotalMilliseconds < UploadsMsAFrame) && Texture.TakeSoon(out var texture))
+        {
+            textures.Get(texture);
+            any = true;
+        }
     }
 
     /// <summary>The sky is drawn by a program of its own, not by a material: it is drawn once into a viewport of no

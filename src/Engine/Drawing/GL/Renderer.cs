@@ -85,6 +85,7 @@ internal sealed partial class Renderer : IDisposable
         statics.Update(StaticsToBatch());
         merges.BeginFrame();
         PrepareLights();
+        UploadSome();
         WarmUpSome();
         SortCameras();
         for (int i = 0; i < cameraCount; i++) DrawCamera(cameraOrder[i], width, height);
