@@ -30,20 +30,13 @@ public static class UiAhead
             {
                 var g = waiting[i];
                 if (g.GameObject is not { IsDestroyed: false }) continue;
-                if (!g.ReadyAhead(CameraOf(g.Transform))) later.Add(g);
+                // The camera that will draw it: that of the nearest canvas above it.
+                if (!g.ReadyAhead(g.GameObject.GetComponentInParent<Canvas>()?.DrawingCamera)) later.Add(g);
             }
             later.AddRange(waiting.Skip(i));
             (waiting, later) = (later, waiting);
             later.Clear();
             yield return null;
         }
-    }
-
-    /// <summary>The camera that will draw a graphic: that of the nearest canvas above it.</summary>
-    private static Camera? CameraOf(Transform t)
-    {
-        for (Transform? at = t; at != null; at = at.Parent)
-            if (at.GameObject.GetComponent<Canvas>() is { } canvas) return canvas.DrawingCamera;
-        return null;
     }
 }
